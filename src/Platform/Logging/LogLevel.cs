@@ -1,0 +1,9 @@
+namespace ChatPhone.Platform.Logging;
+
+/// <summary>How serious a log line is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,180 @@
+using System.Collections;
+using System.Reflection;
+
+namespace ChatPhone.Platform.Scenes;
+
+/// <summary>
+/// Deep-copies a template: every view and component below it. Fields of the copied components
+/// that point at views or components inside the template are pointed at their copies; lists,
+/// arrays and dictionaries are copied (not shared) with their elements mapped the same way;
+/// <see cref="ICopyAware"/> values copy themselves; delegates whose target lies in the template
+/// are bound to the target's copy. Anything else (authored records, texts) stays shared.
+/// </summary>
+internal static class TemplateCopier
+{
+    private static readonly Dictionary<Type, FieldInfo[]> FieldCache = [];
+
+    public static (View Copy, List<Component> Components) Copy(Scene scene, View template)
+    {
+        var map = new CopyMap();
+        var components = new List<Component>();
+        var pairs = new List<(Component Original, Component Copy)>();
+        var root = CopyTree(scene, template, map, pairs);
+        foreach (var (_, copy) in pairs)
+        {
+            RemapFields(copy, map);
+        }
+
+        foreach (var (_, copy) in pairs)
+        {
+            try
+            {
+                copy.OnCopied(map);
+            }
+            catch (Exception ex)
+            {
+                Logging.Log.Error($"{copy.GetType().Name} failed to copy: {ex.Message}");
+            }
+
+            components.Add(copy);
+        }
+
+        return (root, components);
+    }
+
+    private static View CopyTree(Scene scene, View original, CopyMap map, List<(Component, Component)> pairs)
+    {
+        var copy = original.CopyShape(scene);
+        map.Add(original, copy);
+        foreach (var c in original.ComponentList)
+        {
+            if (c.IsDestroyed)
+            {
+                continue;
+            }
+
+            var cc = c.CopyShallow();
+            cc.Attach(copy);
+            copy.ComponentList.Add(cc);
+            map.Add(c, cc);
+            pairs.Add((c, cc));
+        }
+
+        foreach (var child in original.Children)
+        {
+            copy.AddChildRaw(CopyTree(scene, child, map, pairs));
+        }
+
+        return copy;
+    }
+
+    private static void RemapFields(Component copy, CopyMap map)
+    {
+        foreach (var field in FieldsOf(copy.GetType()))
+        {
+            var value = field.GetValue(copy);
+            var mapped = MapValue(value, map);
+            if (!ReferenceEquals(mapped, value))
+            {
+                field.SetValue(copy, mapped);
+            }
+        }
+    }
+
+    internal static object? MapValue(object? value, CopyMap map)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case string:
+                return value;
+            case View or Component:
+                return map.MapObject(value);
+            case ICopyAware aware:
+                return aware.CopyFor(map);
+            case Delegate d:
+                return MapDelegate(d, map);
+            case Array array:
+                {
+                    var copyArray = (Array)array.Clone();
+                    for (var i = 0; i < copyArray.Length; i++)
+                    {
+                        copyArray.SetValue(MapValue(copyArray.GetValue(i), map), i);
+                    }
+
+                    return copyArray;
+                }
+
+            case IDictionary dictionary when value.GetType().IsGenericType:
+                {
+                    var copyDict = (IDictionary)Activator.CreateInstance(value.GetType())!;
+                    foreach (DictionaryEntry entry in dictionary)
+                    {
+                        copyDict[MapValue(entry.Key, map)!] = MapValue(entry.Value, map);
+                    }
+
+                    return copyDict;
+                }
+
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+                {
+                    var copyList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                    foreach (var item in list)
+                    {
+                        copyList.Add(MapValue(item, map));
+                    }
+
+                    return copyList;
+                }
+
+            default:
+                return value;
+        }
+    }
+
+    private static Delegate MapDelegate(Delegate d, CopyMap map)
+    {
+        var parts = d.GetInvocationList();
+        var changed = false;
+        var mapped = new Delegate[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var part = parts[i];
+            var target = part.Target;
+            if (target is not null && map.Contains(target))
+            {
+                mapped[i] = Delegate.CreateDelegate(part.GetType(), map.MapObject(target), part.Method);
+                changed = true;
+            }
+            else
+            {
+                mapped[i] = part;
+            }
+        }
+
+        return changed ? Delegate.Combine(mapped)! : d;
+    }
+
+    private static FieldInfo[] FieldsOf(Type type)
+    {
+        lock (FieldCache)
+        {
+            if (FieldCache.TryGetValue(type, out var cached))
+            {
+                return cached;
+            }
+
+            var fields = new List<FieldInfo>();
+            for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+            {
+                fields.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                    .Where(f => !f.IsInitOnly || !f.FieldType.IsValueType));
+            }
+
+            cached = fields.ToArray();
+            FieldCache[type] = cached;
+            return cached;
+        }
+    }
+}

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Text.Encodings.Web;
+using System.Text.Unicode;
 using System.Text.Json;
 
 namespace ChatPhone.Platform.Storage;
@@ -77,6 +78,13 @@ internal static class PrefsFileFormat
     public static bool TryRead(byte[] content, out SortedDictionary<string, PrefsValue> values, out string problem)
     {
         values = new SortedDictionary<string, PrefsValue>(StringComparer.Ordinal);
+        // The parser checks structure only; bad bytes inside a string would surface later.
+        if (!Utf8.IsValid(content))
+        {
+            problem = "not valid UTF-8";
+            return false;
+        }
+
         JsonDocument document;
         try
         {
@@ -90,7 +98,17 @@ internal static class PrefsFileFormat
 
         using (document)
         {
-            return TryReadRoot(document.RootElement, values, out problem);
+            try
+            {
+                return TryReadRoot(document.RootElement, values, out problem);
+            }
+            catch (InvalidOperationException)
+            {
+                // A text the reader cannot give back as a string, such as an escaped lone surrogate.
+                values.Clear();
+                problem = "not valid JSON";
+                return false;
+            }
         }
     }
 
@@ -102,7 +120,9 @@ internal static class PrefsFileFormat
             return false;
         }
 
-        if (!root.TryGetProperty("version", out var versionElement) || !versionElement.TryGetInt32(out var version))
+        if (!root.TryGetProperty("version", out var versionElement)
+            || versionElement.ValueKind != JsonValueKind.Number
+            || !versionElement.TryGetInt32(out var version))
         {
             problem = "no format version";
             return false;

@@ -98,14 +98,16 @@ public sealed class PrefsStore
 
     public void SetFloat(string key, float value) => Set(key, PrefsValue.OfFloat(value));
 
-    public void SetString(string key, string value) => Set(key, PrefsValue.OfString(value ?? string.Empty));
+    /// <summary>Stores the text; a lone surrogate, which UTF-8 cannot hold, is kept as U+FFFD.</summary>
+    public void SetString(string key, string value) =>
+        Set(key, PrefsValue.OfString(Utf16Text.ReplaceLoneSurrogates(value ?? string.Empty)));
 
-    public bool HasKey(string key) => key is not null && _values.ContainsKey(key);
+    public bool HasKey(string key) => key is not null && _values.ContainsKey(Utf16Text.ReplaceLoneSurrogates(key));
 
     /// <summary>Removes the key; an absent key is no error and writes nothing.</summary>
     public void DeleteKey(string key)
     {
-        if (key is not null && _values.Remove(key))
+        if (key is not null && _values.Remove(Utf16Text.ReplaceLoneSurrogates(key)))
         {
             Save();
         }
@@ -119,7 +121,9 @@ public sealed class PrefsStore
 
     private bool TryGet(string key, PrefsValueKind kind, out PrefsValue value)
     {
-        if (key is not null && _values.TryGetValue(key, out value) && value.Kind == kind)
+        if (key is not null
+            && _values.TryGetValue(Utf16Text.ReplaceLoneSurrogates(key), out value)
+            && value.Kind == kind)
         {
             return true;
         }
@@ -136,7 +140,7 @@ public sealed class PrefsStore
             return;
         }
 
-        _values[key] = value;
+        _values[Utf16Text.ReplaceLoneSurrogates(key)] = value;
         Save();
     }
 

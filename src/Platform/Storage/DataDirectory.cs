@@ -130,6 +130,11 @@ public sealed class DataDirectory
             File.Delete(path);
             return true;
         }
+        catch (DirectoryNotFoundException)
+        {
+            // No directory yet, so no file: nothing to delete.
+            return true;
+        }
         catch (Exception e) when (FileFailures.IsFileSystemFailure(e))
         {
             Log.Error($"Could not delete data file {name}: {e.Message}");

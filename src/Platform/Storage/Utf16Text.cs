@@ -30,16 +30,17 @@ internal static class Utf16Text
 
     private static int FirstLoneSurrogate(string text)
     {
-        for (var i = 0; i < text.Length; i++)
+        var span = text.AsSpan();
+        // Jumps from surrogate to surrogate; text without any (nearly all) is one vector scan.
+        for (var i = span.IndexOfAnyInRange('\uD800', '\uDFFF'); i >= 0;)
         {
-            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
-            {
-                i++;
-            }
-            else if (char.IsSurrogate(text[i]))
+            if (!char.IsHighSurrogate(span[i]) || i + 1 >= span.Length || !char.IsLowSurrogate(span[i + 1]))
             {
                 return i;
             }
+
+            var next = span[(i + 2)..].IndexOfAnyInRange('\uD800', '\uDFFF');
+            i = next < 0 ? -1 : i + 2 + next;
         }
 
         return -1;

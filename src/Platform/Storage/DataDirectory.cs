@@ -108,7 +108,8 @@ public sealed class DataDirectory
 
     /// <summary>
     /// The file's lines from the top, read as they are enumerated; none for a missing file or a
-    /// refused name. A read failure ends the lines with one error line.
+    /// refused name. A read failure ends the lines with one error line. The file is open only
+    /// while an enumeration runs; a foreach closes it when it ends or is left.
     /// </summary>
     public IEnumerable<string> ReadLines(string name)
     {

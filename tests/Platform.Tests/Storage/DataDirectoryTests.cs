@@ -170,6 +170,17 @@ public sealed class DataDirectoryTests : IDisposable
     }
 
     [Fact]
+    public void AnUnusableDirectoryTextFallsBackToTheDefault()
+    {
+        using var log = LogCapture.Start();
+
+        var data = new DataDirectory("");
+
+        Assert.Equal(Path.TrimEndingDirectorySeparator(DataDirectoryLocation.DefaultPath()), data.DirectoryPath);
+        Assert.StartsWith("Could not use data directory : ", Assert.Single(log.Errors));
+    }
+
+    [Fact]
     public void AFileSystemFailureIsOneErrorLineAndASafeResult()
     {
         File.WriteAllText(Path.Combine(_root.Path, "blocked"), "a file where the directory should be");

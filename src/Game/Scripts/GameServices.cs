@@ -1,0 +1,34 @@
+using ChatPhone.Platform.Scenes;
+using ChatPhone.Platform.Services;
+using ChatPhone.Platform.Storage;
+
+namespace ChatPhone.Game.Scripts;
+
+/// <summary>
+/// The platform services a component reaches through its scene. A scene built without one gets a
+/// stand-in that keeps the game running (an in-memory store, silent audio), never a crash.
+/// </summary>
+public static class GameServices
+{
+    public static PrefsStore Prefs(Scene scene) => Get(scene, PrefsStore.InMemory);
+
+    public static IAudioSystem Audio(Scene scene) => Get<IAudioSystem>(scene, () => new HeadlessAudioSystem());
+
+    public static IApplication Application(Scene scene) => Get<IApplication>(scene, () => new HeadlessApplication());
+
+    public static DataDirectory Data(Scene scene) =>
+        Get(scene, () => new DataDirectory(Path.Combine(Path.GetTempPath(), "chatphone-unset-data")));
+
+    private static T Get<T>(Scene scene, Func<T> standIn)
+        where T : class
+    {
+        var service = scene.GetService<T>();
+        if (service is null)
+        {
+            service = standIn();
+            scene.SetService(service);
+        }
+
+        return service;
+    }
+}

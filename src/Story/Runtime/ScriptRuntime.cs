@@ -9,7 +9,7 @@ namespace ChatPhone.Story.Runtime;
 /// an index; the flow's way out of every container is fixed at compile time), the current line and
 /// the changed variables: nothing that grows with the script or with the length of play.
 /// <para>
-/// After a line, the flow is looked ahead without side effects. A choice group or the end found
+/// After a line or a jump, the flow is looked ahead without side effects. A choice group or the end found
 /// that way is committed at once (choices are offered right after their line); a following line
 /// is not, so variables set between two lines still count for the next one.
 /// </para>
@@ -105,6 +105,9 @@ internal sealed class ScriptRuntime : StoryRuntime
         ClearChoices();
         SetLine(string.Empty, NoTags, path + ".0");
         MoveTo(start, 0);
+
+        // A knot or stitch that opens with choices offers them at once, as after a line.
+        Settle();
     }
 
     public override IReadOnlyList<string> TagsAtPath(string path) =>

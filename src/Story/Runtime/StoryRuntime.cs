@@ -45,7 +45,8 @@ public abstract class StoryRuntime
 
     /// <summary>
     /// Moves the flow to the start of a knot (<c>knot</c>) or stitch (<c>knot.stitch</c>), clearing the
-    /// choices and the current line; variables are kept. An unknown path logs an error and changes nothing.
+    /// choices and the current line; variables are kept. When the knot or stitch opens with choices, they
+    /// are offered at once. An unknown path logs an error and changes nothing.
     /// </summary>
     public abstract void JumpToPath(string path);
 

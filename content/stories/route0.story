@@ -61,7 +61,7 @@ Photos next. The pictures from your old phone came over with your number. Would 
 When it's your turn to send a photo, it waits in the box just like a message. Same send button. #sp: speaker
 route0_4 #ph: mc
 Oh, a sunset over the sea! That's gorgeous. Where was that? #sp: speaker
-Somewhere warm, I hope. #sp: mc
+Last summer. I'd go back tomorrow. #sp: mc
 -> camera
 
 = camera

@@ -199,10 +199,12 @@ Okay. Later then \u2764 #sp: speaker
 # chat: jack
 A few hours later #sp: pause #timeskip: 190
 is rach with you #sp: speaker
-{going and meet} she never came down from the roof. I waited at the doors for an hour #sp: speaker
-{going and not meet} she never made it inside. I waited at the doors for an hour #sp: speaker
-{not going} she never came home after the show. her phone's off #sp: speaker
-No. I'll try her. #sp: mc
+she wasn't at work when I came to pick her up. they said she left at six #sp: speaker
+her phone's off #sp: speaker
+{meet} She asked me to meet her on the roof at ten to eight. She never came up. #sp: mc
+{going and not meet} No. I waited at the doors all through the first set. #sp: mc
+{not going} She said she'd call me tonight. She hasn't. #sp: mc
+I'll try her. #sp: mc
 Rach? Where are you? Call me. #chat: rachel #sp: mc
 Not delivered #chat: rachel #sp: pause
 anything #chat: jack #sp: speaker
@@ -233,7 +235,7 @@ and now nobody knows anything #sp: speaker
 # chat: jack
 Sunrise #sp: pause #timeskip: 420
 anything? #sp: speaker
-{meet} I'm on the roof of the Lyric. Where she wanted to meet me. #sp: mc
+{meet} I came back to the roof of the Lyric. Just in case. #sp: mc
 {not meet} I'm up on the roof of my building. She used to come up here when things were bad. #sp: mc
 route1_5 #ph: photo
 nothing? #sp: speaker

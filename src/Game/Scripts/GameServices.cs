@@ -1,4 +1,5 @@
 using ChatPhone.Platform.Scenes;
+using PlatformScene = ChatPhone.Platform.Scenes.Scene;
 using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Storage;
 
@@ -10,16 +11,16 @@ namespace ChatPhone.Game.Scripts;
 /// </summary>
 public static class GameServices
 {
-    public static PrefsStore Prefs(Scene scene) => Get(scene, PrefsStore.InMemory);
+    public static PrefsStore Prefs(PlatformScene scene) => Get(scene, PrefsStore.InMemory);
 
-    public static IAudioSystem Audio(Scene scene) => Get<IAudioSystem>(scene, () => new HeadlessAudioSystem());
+    public static IAudioSystem Audio(PlatformScene scene) => Get<IAudioSystem>(scene, () => new HeadlessAudioSystem());
 
-    public static IApplication Application(Scene scene) => Get<IApplication>(scene, () => new HeadlessApplication());
+    public static IApplication Application(PlatformScene scene) => Get<IApplication>(scene, () => new HeadlessApplication());
 
-    public static DataDirectory Data(Scene scene) =>
+    public static DataDirectory Data(PlatformScene scene) =>
         Get(scene, () => new DataDirectory(Path.Combine(Path.GetTempPath(), "chatphone-unset-data")));
 
-    private static T Get<T>(Scene scene, Func<T> standIn)
+    private static T Get<T>(PlatformScene scene, Func<T> standIn)
         where T : class
     {
         var service = scene.GetService<T>();

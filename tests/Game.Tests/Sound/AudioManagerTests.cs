@@ -2,6 +2,7 @@ using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Scripts.Maanager;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Scenes;
+using PlatformScene = ChatPhone.Platform.Scenes.Scene;
 using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Storage;
 
@@ -11,7 +12,7 @@ public class AudioManagerTests
 {
     private readonly PrefsStore _prefs = PrefsStore.InMemory();
     private readonly HeadlessAudioSystem _audio = new();
-    private readonly Scene _scene = new();
+    private readonly PlatformScene _scene = new();
 
     private AudioManager Build()
     {

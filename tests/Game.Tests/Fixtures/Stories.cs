@@ -42,7 +42,7 @@ public static class Stories
 
         = jack1
         # chat: jack
-        Jack here. #chat: jack #sp: speaker
+        Jack here. #sp: speaker
         Rachel says hi. #sp: mc
         Cool. #sp: speaker
         -> END

@@ -164,7 +164,7 @@ public sealed partial class ChatManager : Component
             return;
         }
 
-        activeChat?.ResetChat();
+        ResetActiveChatKeepingPreview();
         if (!Prefs.HasKey(routeName))
         {
             StartNewRoute(routeName);
@@ -410,6 +410,27 @@ public sealed partial class ChatManager : Component
         var line = currentStory.Continue();
         SaveState();
         return line;
+    }
+
+    /// <summary>
+    /// Returns the active window to idle before another route is loaded. Its preview keeps the
+    /// newest bubble's text: the window keeps its bubbles, and the resume of a route waiting at
+    /// its choices compares that preview with the current line (otherwise a restart, whose
+    /// silent restore leaves this very window active, would print the line a second time).
+    /// </summary>
+    private void ResetActiveChatKeepingPreview()
+    {
+        if (activeChat is null)
+        {
+            return;
+        }
+
+        var preview = activeChat.lastMessage?.Text;
+        activeChat.ResetChat();
+        if (activeChat.lastMessage is not null && preview is not null)
+        {
+            activeChat.lastMessage.Text = preview;
+        }
     }
 
     private void SaveState()

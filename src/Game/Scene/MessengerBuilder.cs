@@ -1,3 +1,4 @@
+using ChatPhone.Platform.Mathematics;
 using System.Numerics;
 using ChatPhone.Game.Content;
 using ChatPhone.Game.Scripts;

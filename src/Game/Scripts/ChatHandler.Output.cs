@@ -1,3 +1,4 @@
+using ChatPhone.Platform.Mathematics;
 using System.Numerics;
 using ChatPhone.Game.Scripts.Maanager;
 using ChatPhone.Game.Story;

@@ -1,3 +1,4 @@
+using ChatPhone.Platform.Mathematics;
 using System.Globalization;
 using System.Numerics;
 using ChatPhone.Game.Scripts.Maanager;

@@ -1,3 +1,4 @@
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Game.Tests.Fixtures;
 using ChatPhone.Platform.Logging;
 

@@ -18,6 +18,7 @@ public sealed partial class ChatManager : Component
 
     // Saved states that did not load, by route, so one bad state is reported once, not at every load.
     private readonly Dictionary<string, string> _unloadableStates = new(StringComparer.Ordinal);
+    private readonly HashSet<ChatHandler> _chatChain = [];
     private PrefsStore? _prefs;
 
     public bool pauseStoryExecution;
@@ -137,13 +138,40 @@ public sealed partial class ChatManager : Component
 
     public void ChangeChat(string name)
     {
-        activeChat = FindChatByName(name);
-        if (activeChat is not null)
+        var target = FindChatByName(name);
+        if (target is not null && _chatChain.Contains(target))
         {
-            activeChat.SkipBlocked = false;
+            // Two windows whose tags send one line back and forth would recurse without end.
+            Log.Error("Chat tags of one line lead back to chat " + name + "; the line stays where it is");
+            return;
         }
 
-        RepeatChat();
+        if (_chatChain.Count == 0 && activeChat is not null)
+        {
+            _chatChain.Add(activeChat);
+        }
+
+        activeChat = target;
+        if (target is null)
+        {
+            RepeatChat();
+            return;
+        }
+
+        target.SkipBlocked = false;
+        _chatChain.Add(target);
+        try
+        {
+            RepeatChat();
+        }
+        finally
+        {
+            _chatChain.Remove(target);
+            if (_chatChain.Count == 1)
+            {
+                _chatChain.Clear();
+            }
+        }
     }
 
     /// <summary>The player opened <paramref name="chat"/>: its route is loaded unless it already is.</summary>

@@ -128,8 +128,14 @@ public sealed partial class ChatManager
         currentStory = LoadStoredState(script);
         if (currentStory is null)
         {
+            // Positioned on the route's first line, as a new start would be, so its stitch names
+            // the window; the line is neither shown nor saved.
             currentStory = script.NewRuntime();
             currentStory.JumpToPath(route);
+            if (currentStory.CanContinue)
+            {
+                currentStory.Continue();
+            }
         }
 
         activeChat = FindChatByName(GetChatTagFromCurrentLine());

@@ -78,8 +78,8 @@ public static class PhoneLook
     // ---- popups ----
     public static readonly Vector2 PopupSize = new(1000, 190);
     public static readonly Color PopupColor = Color.FromBytes(250, 250, 252);
-    public static readonly Vector2 PopupStartPoint = new(0, 1075);
-    public static readonly Vector2 PopupEndPoint = new(0, 960 - StatusBarHeight - 120);
+    public static readonly Vector2 PopupStartPoint = new(0, 1060);
+    public static readonly Vector2 PopupEndPoint = new(0, 775);
     public const float PopupPictureSize = 130;
     public const float PopupNameFontSize = 34;
     public const float PopupTextFontSize = 30;

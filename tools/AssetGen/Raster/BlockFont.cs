@@ -62,10 +62,10 @@ public static class BlockFont
     }
 
     /// <summary>The text as one solid path; (x, y) is the top left of the first letter.</summary>
-    public static Path Text(string text, float x, float y, float height, float pen)
+    public static Outline Text(string text, float x, float y, float height, float pen)
     {
         var unit = height / GlyphHeight;
-        var path = new Path();
+        var path = new Outline();
         var cursor = x;
         foreach (var ch in text.ToUpperInvariant())
         {
@@ -91,6 +91,6 @@ public static class BlockFont
     }
 
     /// <summary>The text centred on <paramref name="cx"/>.</summary>
-    public static Path Centred(string text, float cx, float y, float height, float pen) =>
+    public static Outline Centred(string text, float cx, float y, float height, float pen) =>
         Text(text, cx - Measure(text, height) / 2, y, height, pen);
 }

@@ -17,23 +17,23 @@ public sealed class Canvas
     /// <summary>Premultiplied red, green, blue, alpha per pixel, row by row.</summary>
     public float[] Pixels { get; }
 
-    public Mask Coverage(Path path, int margin = 0) =>
+    public Mask Coverage(Outline path, int margin = 0) =>
         Rasterizer.Fill(path, -margin, -margin, Width + margin, Height + margin);
 
-    public void Fill(Path path, Paint paint, float opacity = 1, BlendMode mode = BlendMode.Normal) =>
+    public void Fill(Outline path, Paint paint, float opacity = 1, BlendMode mode = BlendMode.Normal) =>
         FillMask(Coverage(path), paint, opacity, mode);
 
     public void FillAll(Paint paint) => Fill(Shapes.Rect(0, 0, Width, Height), paint);
 
     /// <summary>A soft shadow of <paramref name="path"/>, offset and blurred.</summary>
-    public void Shadow(Path path, Rgba colour, int blur, float dx = 0, float dy = 0)
+    public void Shadow(Outline path, Rgba colour, int blur, float dx = 0, float dy = 0)
     {
         var margin = blur * 3;
         FillMask(Coverage(path.Translated(dx, dy), margin).Blurred(blur), colour);
     }
 
     /// <summary>A blurred copy of the shape drawn with light: neon tubes, lamps, sun halos.</summary>
-    public void Glow(Path path, Rgba colour, int blur, float opacity = 1)
+    public void Glow(Outline path, Rgba colour, int blur, float opacity = 1)
     {
         var margin = blur * 3;
         FillMask(Coverage(path, margin).Blurred(blur), colour, opacity, BlendMode.Add);

@@ -14,7 +14,7 @@ public static class Rasterizer
     }
 
     /// <summary>Coverage of <paramref name="path"/> inside the clip rectangle [clipX0, clipX1) x [clipY0, clipY1).</summary>
-    public static Mask Fill(Path path, int clipX0, int clipY0, int clipX1, int clipY1)
+    public static Mask Fill(Outline path, int clipX0, int clipY0, int clipX1, int clipY1)
     {
         var (minX, minY, maxX, maxY) = path.Bounds();
         var x0 = Math.Max(clipX0, (int)MathF.Floor(minX));
@@ -76,7 +76,7 @@ public static class Rasterizer
         return mask;
     }
 
-    private static List<Crossing> CollectCrossings(Path path, int firstRow, int endRow)
+    private static List<Crossing> CollectCrossings(Outline path, int firstRow, int endRow)
     {
         var crossings = new List<Crossing>();
         foreach (var contour in path.Contours)

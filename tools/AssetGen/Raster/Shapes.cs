@@ -2,15 +2,15 @@ using System.Numerics;
 
 namespace ChatPhone.AssetGen.Raster;
 
-/// <summary>Paths for common shapes. All come out with positive winding, so they can be merged with <see cref="Path.AddSolid"/>.</summary>
+/// <summary>Paths for common shapes. All come out with positive winding, so they can be merged with <see cref="Outline.AddSolid"/>.</summary>
 public static class Shapes
 {
-    public static Path Rect(float x, float y, float w, float h) =>
-        new Path().MoveTo(x, y).LineTo(x + w, y).LineTo(x + w, y + h).LineTo(x, y + h).Close();
+    public static Outline Rect(float x, float y, float w, float h) =>
+        new Outline().MoveTo(x, y).LineTo(x + w, y).LineTo(x + w, y + h).LineTo(x, y + h).Close();
 
-    public static Path Circle(float cx, float cy, float r) => Ellipse(cx, cy, r, r);
+    public static Outline Circle(float cx, float cy, float r) => Ellipse(cx, cy, r, r);
 
-    public static Path Ellipse(float cx, float cy, float rx, float ry, float rotation = 0)
+    public static Outline Ellipse(float cx, float cy, float rx, float ry, float rotation = 0)
     {
         var count = Math.Clamp((int)MathF.Ceiling(MathF.PI * (rx + ry) / 1.5f), 24, 720);
         var (sin, cos) = MathF.SinCos(rotation);
@@ -23,10 +23,10 @@ public static class Shapes
             points[i] = new Vector2(cx + x * cos - y * sin, cy + x * sin + y * cos);
         }
 
-        return new Path().AddContour(points);
+        return new Outline().AddContour(points);
     }
 
-    public static Path RoundRect(float x, float y, float w, float h, float r)
+    public static Outline RoundRect(float x, float y, float w, float h, float r)
     {
         r = MathF.Min(r, MathF.Min(w, h) / 2);
         var points = new List<Vector2>();
@@ -34,10 +34,10 @@ public static class Shapes
         Corner(points, x + w - r, y + h - r, r, 0);
         Corner(points, x + r, y + h - r, r, 90);
         Corner(points, x + r, y + r, r, 180);
-        return new Path().AddContour(points);
+        return new Outline().AddContour(points);
     }
 
-    public static Path Polygon(params float[] xy)
+    public static Outline Polygon(params float[] xy)
     {
         var points = new Vector2[xy.Length / 2];
         for (var i = 0; i < points.Length; i++)
@@ -45,10 +45,10 @@ public static class Shapes
             points[i] = new Vector2(xy[2 * i], xy[2 * i + 1]);
         }
 
-        return new Path().AddSolid(new Path().AddContour(points));
+        return new Outline().AddSolid(new Outline().AddContour(points));
     }
 
-    public static Path Star(float cx, float cy, float outer, float inner, int tips, float rotation = -MathF.PI / 2)
+    public static Outline Star(float cx, float cy, float outer, float inner, int tips, float rotation = -MathF.PI / 2)
     {
         var points = new Vector2[tips * 2];
         for (var i = 0; i < points.Length; i++)
@@ -58,18 +58,18 @@ public static class Shapes
             points[i] = new Vector2(cx + MathF.Cos(angle) * r, cy + MathF.Sin(angle) * r);
         }
 
-        return new Path().AddContour(points);
+        return new Outline().AddContour(points);
     }
 
     /// <summary>A disc with a hole.</summary>
-    public static Path Ring(float cx, float cy, float outer, float inner)
+    public static Outline Ring(float cx, float cy, float outer, float inner)
     {
         var hole = Ellipse(cx, cy, inner, inner).Contours[0].Reverse();
         return Ellipse(cx, cy, outer, outer).AddContour(hole);
     }
 
     /// <summary>A segment with round ends.</summary>
-    public static Path Capsule(Vector2 a, Vector2 b, float radius)
+    public static Outline Capsule(Vector2 a, Vector2 b, float radius)
     {
         var direction = b - a;
         var angle = direction.LengthSquared() < 1e-8f ? 0 : MathF.Atan2(direction.Y, direction.X);
@@ -87,13 +87,13 @@ public static class Shapes
             points.Add(a + new Vector2(MathF.Cos(t), MathF.Sin(t)) * radius);
         }
 
-        return new Path().AddContour(points);
+        return new Outline().AddContour(points);
     }
 
     /// <summary>A polyline drawn with a round pen of the given width.</summary>
-    public static Path Stroke(IReadOnlyList<Vector2> points, float width, bool closed = false)
+    public static Outline Stroke(IReadOnlyList<Vector2> points, float width, bool closed = false)
     {
-        var path = new Path();
+        var path = new Outline();
         var count = closed ? points.Count : points.Count - 1;
         for (var i = 0; i < count; i++)
         {
@@ -136,21 +136,21 @@ public static class Shapes
         return points;
     }
 
-    public static Path Heart(float cx, float cy, float size)
+    public static Outline Heart(float cx, float cy, float size)
     {
         var s = size / 2;
-        var path = new Path()
+        var path = new Outline()
             .MoveTo(cx, cy + s * 0.95f)
             .CubicTo(cx - s * 0.35f, cy + s * 0.62f, cx - s * 1.05f, cy + s * 0.2f, cx - s * 1.0f, cy - s * 0.32f)
             .CubicTo(cx - s * 0.95f, cy - s * 0.85f, cx - s * 0.25f, cy - s * 1.05f, cx, cy - s * 0.55f)
             .CubicTo(cx + s * 0.25f, cy - s * 1.05f, cx + s * 0.95f, cy - s * 0.85f, cx + s * 1.0f, cy - s * 0.32f)
             .CubicTo(cx + s * 1.05f, cy + s * 0.2f, cx + s * 0.35f, cy + s * 0.62f, cx, cy + s * 0.95f)
             .Close();
-        return new Path().AddSolid(path);
+        return new Outline().AddSolid(path);
     }
 
     /// <summary>An ellipse whose edge wobbles smoothly: clouds, spills, leaves.</summary>
-    public static Path Blob(float cx, float cy, float rx, float ry, float wobble, Prng random, int harmonics = 5)
+    public static Outline Blob(float cx, float cy, float rx, float ry, float wobble, Prng random, int harmonics = 5)
     {
         var phases = new float[harmonics];
         var weights = new float[harmonics];
@@ -175,13 +175,13 @@ public static class Shapes
             points[i] = new Vector2(cx + MathF.Cos(angle) * rx * k, cy + MathF.Sin(angle) * ry * k);
         }
 
-        return new Path().AddContour(points);
+        return new Outline().AddContour(points);
     }
 
     /// <summary>Lumpy cloud: a row of overlapping circles on a flat base.</summary>
-    public static Path Cloud(float x, float baseline, float width, float height, Prng random)
+    public static Outline Cloud(float x, float baseline, float width, float height, Prng random)
     {
-        var path = new Path();
+        var path = new Outline();
         var puffs = Math.Max(3, (int)(width / height * 1.6f));
         for (var i = 0; i < puffs; i++)
         {

@@ -6,27 +6,27 @@ namespace ChatPhone.AssetGen.Raster;
 /// Closed polygon contours, filled with the non-zero rule. Curves are flattened when added, finely
 /// enough that no facets show at the sizes drawn here.
 /// </summary>
-public sealed class Path
+public sealed class Outline
 {
     private readonly List<List<Vector2>> _contours = [];
     private List<Vector2>? _open;
 
     public IReadOnlyList<IReadOnlyList<Vector2>> Contours => _contours;
 
-    public Path MoveTo(float x, float y)
+    public Outline MoveTo(float x, float y)
     {
         _open = [new Vector2(x, y)];
         _contours.Add(_open);
         return this;
     }
 
-    public Path LineTo(float x, float y)
+    public Outline LineTo(float x, float y)
     {
         Current().Add(new Vector2(x, y));
         return this;
     }
 
-    public Path QuadTo(float cx, float cy, float x, float y)
+    public Outline QuadTo(float cx, float cy, float x, float y)
     {
         var points = Current();
         var p0 = points[^1];
@@ -43,7 +43,7 @@ public sealed class Path
         return this;
     }
 
-    public Path CubicTo(float c1x, float c1y, float c2x, float c2y, float x, float y)
+    public Outline CubicTo(float c1x, float c1y, float c2x, float c2y, float x, float y)
     {
         var points = Current();
         var p0 = points[^1];
@@ -61,13 +61,13 @@ public sealed class Path
         return this;
     }
 
-    public Path Close()
+    public Outline Close()
     {
         _open = null;
         return this;
     }
 
-    public Path AddContour(IEnumerable<Vector2> points)
+    public Outline AddContour(IEnumerable<Vector2> points)
     {
         _contours.Add(points.ToList());
         _open = null;
@@ -75,7 +75,7 @@ public sealed class Path
     }
 
     /// <summary>Adds every contour of <paramref name="other"/> (its holes stay holes).</summary>
-    public Path Add(Path other)
+    public Outline Add(Outline other)
     {
         foreach (var contour in other._contours)
         {
@@ -87,7 +87,7 @@ public sealed class Path
     }
 
     /// <summary>Adds <paramref name="other"/> as solid area: every contour turned to the same winding, so overlaps merge.</summary>
-    public Path AddSolid(Path other)
+    public Outline AddSolid(Outline other)
     {
         foreach (var contour in other._contours)
         {
@@ -104,9 +104,9 @@ public sealed class Path
         return this;
     }
 
-    public Path Transformed(Matrix3x2 matrix)
+    public Outline Transformed(Matrix3x2 matrix)
     {
-        var result = new Path();
+        var result = new Outline();
         foreach (var contour in _contours)
         {
             result._contours.Add(contour.Select(p => Vector2.Transform(p, matrix)).ToList());
@@ -115,12 +115,12 @@ public sealed class Path
         return result;
     }
 
-    public Path Translated(float dx, float dy) => Transformed(Matrix3x2.CreateTranslation(dx, dy));
+    public Outline Translated(float dx, float dy) => Transformed(Matrix3x2.CreateTranslation(dx, dy));
 
-    public Path Rotated(float radians, float cx, float cy) =>
+    public Outline Rotated(float radians, float cx, float cy) =>
         Transformed(Matrix3x2.CreateRotation(radians, new Vector2(cx, cy)));
 
-    public Path Scaled(float sx, float sy, float cx, float cy) =>
+    public Outline Scaled(float sx, float sy, float cx, float cy) =>
         Transformed(Matrix3x2.CreateScale(sx, sy, new Vector2(cx, cy)));
 
     public (float MinX, float MinY, float MaxX, float MaxY) Bounds()

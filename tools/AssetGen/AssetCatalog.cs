@@ -1,4 +1,6 @@
 using ChatPhone.AssetGen.Pictures;
+using ChatPhone.AssetGen.Pictures.Icons;
+using ChatPhone.AssetGen.Raster;
 
 namespace ChatPhone.AssetGen;
 
@@ -14,8 +16,18 @@ public static class AssetCatalog
         Picture(assets, "pictures/contacts/mia.png", new AvatarPicture(Cast.Mia, Cast.MiaBackground));
         Picture(assets, "pictures/contacts/alice.png", new AvatarPicture(Cast.Alice, Cast.AliceBackground));
         Picture(assets, "pictures/contacts/ashley.png", new AvatarPicture(Cast.Ashley, Cast.AshleyBackground));
+        Icon(assets, "messenger", "#43e08f", "#14a57a", new SpeechBubbleGlyph());
+        Icon(assets, "gallery", "#ffc04a", "#ff6f3c", new PhotoGlyph());
+        Icon(assets, "heroines", "#ff7bb0", "#e23b78", new HeartGlyph());
+        Icon(assets, "progress", "#55a0ff", "#2e5be0", new ChartGlyph());
+        Icon(assets, "endings", "#a97bff", "#6a3bd6", new TrophyGlyph());
+        Icon(assets, "settings", "#9aa6bb", "#5a657d", new GearGlyph());
+        Icon(assets, "camera", "#4a5470", "#1e2334", new CameraGlyph());
         return assets;
     }
+
+    private static void Icon(List<Asset> assets, string app, string top, string bottom, IIconGlyph glyph) =>
+        Picture(assets, $"pictures/icons/{app}.png", new IconPicture(Rgba.Hex(top), Rgba.Hex(bottom), glyph));
 
     private static void Picture(List<Asset> assets, string path, IPicture picture) =>
         assets.Add(new Asset(path, () => AssetRenderer.Png(picture)));

@@ -92,6 +92,18 @@ public sealed class Canvas
     public void Blur(int radius, bool clampEdges = true, int passes = 3) =>
         BoxBlur.Apply(Pixels, Width, Height, 4, radius, passes, clampEdges);
 
+    /// <summary>The canvas's opacity as a mask, e.g. to cast a shadow of everything drawn on a layer.</summary>
+    public Mask AlphaMask()
+    {
+        var mask = new Mask(0, 0, Width, Height);
+        for (var i = 0; i < mask.Data.Length; i++)
+        {
+            mask.Data[i] = Pixels[i * 4 + 3];
+        }
+
+        return mask;
+    }
+
     public Canvas Clone()
     {
         var copy = new Canvas(Width, Height);

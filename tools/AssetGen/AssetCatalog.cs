@@ -1,6 +1,7 @@
 using ChatPhone.AssetGen.Pictures;
 using ChatPhone.AssetGen.Pictures.Icons;
 using ChatPhone.AssetGen.Raster;
+using ChatPhone.AssetGen.Sounds;
 
 namespace ChatPhone.AssetGen;
 
@@ -23,11 +24,20 @@ public static class AssetCatalog
         Icon(assets, "endings", "#a97bff", "#6a3bd6", new TrophyGlyph());
         Icon(assets, "settings", "#9aa6bb", "#5a657d", new GearGlyph());
         Icon(assets, "camera", "#4a5470", "#1e2334", new CameraGlyph());
+        Sound(assets, "msg", new MessageSound());
+        Sound(assets, "popup", new PopupSound());
+        Sound(assets, "alert", new AlertSound());
+        Sound(assets, "shutter", new ShutterSound());
+        Sound(assets, "clockTicking", new ClockTickingSound());
+        Sound(assets, "sudden", new SuddenSound());
         return assets;
     }
 
     private static void Icon(List<Asset> assets, string app, string top, string bottom, IIconGlyph glyph) =>
         Picture(assets, $"pictures/icons/{app}.png", new IconPicture(Rgba.Hex(top), Rgba.Hex(bottom), glyph));
+
+    private static void Sound(List<Asset> assets, string name, ISound sound) =>
+        assets.Add(new Asset($"sounds/{name}.wav", () => AssetRenderer.Wav(sound)));
 
     private static void Picture(List<Asset> assets, string path, IPicture picture) =>
         assets.Add(new Asset(path, () => AssetRenderer.Png(picture)));

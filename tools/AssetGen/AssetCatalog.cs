@@ -1,4 +1,5 @@
 using ChatPhone.AssetGen.Pictures;
+using ChatPhone.AssetGen.Pictures.Gallery;
 using ChatPhone.AssetGen.Pictures.Icons;
 using ChatPhone.AssetGen.Raster;
 using ChatPhone.AssetGen.Sounds;
@@ -17,6 +18,8 @@ public static class AssetCatalog
         Picture(assets, "pictures/contacts/mia.png", new AvatarPicture(Cast.Mia, Cast.MiaBackground));
         Picture(assets, "pictures/contacts/alice.png", new AvatarPicture(Cast.Alice, Cast.AliceBackground));
         Picture(assets, "pictures/contacts/ashley.png", new AvatarPicture(Cast.Ashley, Cast.AshleyBackground));
+        Picture(assets, "pictures/gallery/route0_2.png", new DuskSkylinePicture());
+        Picture(assets, "pictures/gallery/route0_4.png", new SeaSunsetPicture());
         Icon(assets, "messenger", "#43e08f", "#14a57a", new SpeechBubbleGlyph());
         Icon(assets, "gallery", "#ffc04a", "#ff6f3c", new PhotoGlyph());
         Icon(assets, "heroines", "#ff7bb0", "#e23b78", new HeartGlyph());

@@ -182,13 +182,13 @@ public static class Shapes
     public static Outline Cloud(float x, float baseline, float width, float height, Prng random)
     {
         var path = new Outline();
-        var puffs = Math.Max(3, (int)(width / height * 1.6f));
+        var puffs = Math.Max(3, (int)MathF.Round(width / (height * 0.9f)));
         for (var i = 0; i < puffs; i++)
         {
             var t = (i + 0.5f) / puffs;
             var middle = 1 - MathF.Abs(t - 0.5f) * 2;
-            var r = height * (0.35f + 0.45f * middle) * random.Range(0.8f, 1.15f);
-            path.AddSolid(Circle(x + width * t, baseline - r * 0.8f, r));
+            var r = height * (0.5f + 0.45f * middle) * random.Range(0.85f, 1.1f);
+            path.AddSolid(Circle(x + width * t, baseline - r * 0.7f, r));
         }
 
         path.AddSolid(RoundRect(x, baseline - height * 0.35f, width, height * 0.35f, height * 0.17f));

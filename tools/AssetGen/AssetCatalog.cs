@@ -18,8 +18,10 @@ public static class AssetCatalog
         Picture(assets, "pictures/contacts/mia.png", new AvatarPicture(Cast.Mia, Cast.MiaBackground));
         Picture(assets, "pictures/contacts/alice.png", new AvatarPicture(Cast.Alice, Cast.AliceBackground));
         Picture(assets, "pictures/contacts/ashley.png", new AvatarPicture(Cast.Ashley, Cast.AshleyBackground));
+        Picture(assets, "pictures/gallery/route0_0.png", new WelcomeCardPicture());
         Picture(assets, "pictures/gallery/route0_1.png", new CoffeePicture());
         Picture(assets, "pictures/gallery/route0_2.png", new DuskSkylinePicture());
+        Picture(assets, "pictures/gallery/route0_3.png", new WallpaperPicture());
         Picture(assets, "pictures/gallery/route0_4.png", new SeaSunsetPicture());
         Icon(assets, "messenger", "#43e08f", "#14a57a", new SpeechBubbleGlyph());
         Icon(assets, "gallery", "#ffc04a", "#ff6f3c", new PhotoGlyph());

@@ -163,5 +163,6 @@ public sealed class Outline
         return _open!;
     }
 
-    private static int Steps(float roughLength) => Math.Clamp((int)MathF.Ceiling(roughLength / 3f), 4, 160);
+    // Shapes are often built in small local units and scaled up later, so curves never get fewer than 24 pieces.
+    private static int Steps(float roughLength) => Math.Clamp((int)MathF.Ceiling(roughLength / 3f), 24, 160);
 }

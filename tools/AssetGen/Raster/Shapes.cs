@@ -12,7 +12,7 @@ public static class Shapes
 
     public static Outline Ellipse(float cx, float cy, float rx, float ry, float rotation = 0)
     {
-        var count = Math.Clamp((int)MathF.Ceiling(MathF.PI * (rx + ry) / 1.5f), 24, 720);
+        var count = Math.Clamp((int)MathF.Ceiling(MathF.PI * (rx + ry) / 1.5f), 72, 720);
         var (sin, cos) = MathF.SinCos(rotation);
         var points = new Vector2[count];
         for (var i = 0; i < count; i++)
@@ -73,7 +73,7 @@ public static class Shapes
     {
         var direction = b - a;
         var angle = direction.LengthSquared() < 1e-8f ? 0 : MathF.Atan2(direction.Y, direction.X);
-        var count = Math.Clamp((int)MathF.Ceiling(MathF.PI * radius / 1.5f), 6, 180);
+        var count = Math.Clamp((int)MathF.Ceiling(MathF.PI * radius / 1.5f), 18, 180);
         var points = new List<Vector2>(2 * count + 2);
         for (var i = 0; i <= count; i++)
         {
@@ -111,7 +111,7 @@ public static class Shapes
     /// <summary>Points along a circular arc, angles in radians (clockwise on screen as they grow).</summary>
     public static List<Vector2> Arc(float cx, float cy, float r, float from, float to, int? steps = null)
     {
-        var count = steps ?? Math.Clamp((int)MathF.Ceiling(MathF.Abs(to - from) * r / 3f), 4, 200);
+        var count = steps ?? Math.Clamp((int)MathF.Ceiling(MathF.Abs(to - from) * r / 3f), 24, 200);
         var points = new List<Vector2>(count + 1);
         for (var i = 0; i <= count; i++)
         {
@@ -160,7 +160,7 @@ public static class Shapes
             weights[h] = random.Range(0.4f, 1f) / (h + 1);
         }
 
-        var count = Math.Clamp((int)MathF.Ceiling(MathF.PI * (rx + ry) / 1.5f), 32, 720);
+        var count = Math.Clamp((int)MathF.Ceiling(MathF.PI * (rx + ry) / 1.5f), 96, 720);
         var points = new Vector2[count];
         for (var i = 0; i < count; i++)
         {
@@ -197,7 +197,7 @@ public static class Shapes
 
     private static void Corner(List<Vector2> points, float cx, float cy, float r, float startDegrees)
     {
-        var steps = Math.Clamp((int)MathF.Ceiling(r / 1.5f), 2, 90);
+        var steps = Math.Clamp((int)MathF.Ceiling(r / 1.5f), 12, 90);
         for (var i = 0; i <= steps; i++)
         {
             var angle = (startDegrees + 90f * i / steps) * MathF.PI / 180f;

@@ -87,7 +87,7 @@ public static class CharacterPainter
 
     private static void PaintShirt(Canvas c, CharacterLook look, Placement at)
     {
-        var shirt = new Outline().MoveTo(-2.2f, 3.6f).LineTo(-2.0f, 2.2f)
+        var shirt = new Outline().MoveTo(-2.3f, 5f).LineTo(-2.0f, 2.2f)
             .CubicTo(-1.92f, 1.62f, -1.35f, 1.4f, -0.52f, 1.32f);
         switch (look.Neckline)
         {
@@ -102,7 +102,7 @@ public static class CharacterPainter
                 break;
         }
 
-        shirt.CubicTo(1.35f, 1.4f, 1.92f, 1.62f, 2.0f, 2.2f).LineTo(2.2f, 3.6f).Close();
+        shirt.CubicTo(1.35f, 1.4f, 1.92f, 1.62f, 2.0f, 2.2f).LineTo(2.3f, 5f).Close();
         var body = at.Map(shirt);
         c.Shadow(body, Rgba.Black.WithAlpha(0.25f), at.Blur(0.08f), 0, at.S(0.04f));
         c.Fill(body, new LinearGradient(0, at.Y(1.3f), 0, at.Y(3.2f), GradientStops.Even(look.Shirt.Mix(Rgba.White, 0.1f), look.Shirt, look.Shirt.Shade(0.85f))));

@@ -49,7 +49,7 @@ public sealed class CompilerErrorTests
     };
 
     /// <summary>Whole scripts, with the line and column of their one error.</summary>
-    public static TheoryData<string, StoryDiagnosticCode, int, int> Scripts_ => new()
+    public static TheoryData<string, StoryDiagnosticCode, int, int> WholeScripts => new()
     {
         { "Hello\n== route1 ==\n-> END", StoryDiagnosticCode.ContentBeforeFirstKnot, 1, 1 },
         { "  * x\n== route1 ==\n-> END", StoryDiagnosticCode.ContentBeforeFirstKnot, 1, 3 },
@@ -73,7 +73,7 @@ public sealed class CompilerErrorTests
     }
 
     [Theory]
-    [MemberData(nameof(Scripts_))]
+    [MemberData(nameof(WholeScripts))]
     public void A_bad_script_is_reported_where_the_fault_stands(string script, StoryDiagnosticCode code, int line, int column)
     {
         AssertOneError(script, code, line, column);

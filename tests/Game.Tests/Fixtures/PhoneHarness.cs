@@ -59,17 +59,18 @@ public sealed class PhoneHarness : IDisposable
         return new PhoneHarness(pack);
     }
 
-    /// <summary>Builds the phone, runs start-up and one frame.</summary>
-    public PhoneScene Start()
+    /// <summary>Builds the phone, lets <paramref name="beforeStart"/> add to it, runs start-up and one frame.</summary>
+    public PhoneScene Start(Action<PhoneScene>? beforeStart = null)
     {
         Phone = PhoneSceneBuilder.Build(Pack.ContentDirectory, new PhoneServices(PlatformServices.Headless(), Prefs, new DataDirectory(Pack.DataDirectory)));
+        beforeStart?.Invoke(Phone);
         Phone.Start();
         Phone.Scene.Step(Frame);
         return Phone;
     }
 
     /// <summary>A new launch on the same store and files; the old scene is dropped.</summary>
-    public PhoneScene Restart() => Start();
+    public PhoneScene Restart(Action<PhoneScene>? beforeStart = null) => Start(beforeStart);
 
     public ChatHandler Chat(string name) => Phone.Chats[name];
 

@@ -1,7 +1,7 @@
-using ChatPhone.Platform.Mathematics;
 using System.Numerics;
 using ChatPhone.Game.Content;
 using ChatPhone.Game.Scripts;
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Platform.UI;
 using ChatPhone.Platform.UI.Layout;
 using ChatPhone.Platform.UI.Widgets;

@@ -1,5 +1,5 @@
-using ChatPhone.Platform.Mathematics;
 using System.Numerics;
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Platform.UI;
 
 namespace ChatPhone.Game.Scene;

@@ -5,8 +5,8 @@ using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Storage;
 using ChatPhone.Platform.Timing;
 using ChatPhone.Platform.UI;
-using ChatPhone.Platform.UI.Widgets;
 using ChatPhone.Platform.UI.Animation;
+using ChatPhone.Platform.UI.Widgets;
 using PlatformScene = ChatPhone.Platform.Scenes.Scene;
 using View = ChatPhone.Platform.Scenes.View;
 

@@ -1,6 +1,6 @@
-using ChatPhone.Platform.Mathematics;
 using System.Numerics;
 using ChatPhone.Game.Scripts;
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Platform.UI;
 using ChatPhone.Platform.UI.Layout;
 using ChatPhone.Platform.UI.Widgets;

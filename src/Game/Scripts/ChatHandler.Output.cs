@@ -1,8 +1,8 @@
-using ChatPhone.Platform.Mathematics;
 using System.Numerics;
 using ChatPhone.Game.Scripts.Maanager;
 using ChatPhone.Game.Story;
 using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.Timing;
 using ChatPhone.Platform.UI;

@@ -1,7 +1,7 @@
 using ChatPhone.Platform.Scenes;
-using PlatformScene = ChatPhone.Platform.Scenes.Scene;
 using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Storage;
+using PlatformScene = ChatPhone.Platform.Scenes.Scene;
 
 namespace ChatPhone.Game.Scripts;
 

@@ -1,5 +1,5 @@
-using ChatPhone.Platform.Mathematics;
 using ChatPhone.Game.Scripts.Maanager;
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.UI;
 using ChatPhone.Platform.UI.Layout;

@@ -1,12 +1,12 @@
-using ChatPhone.Platform.Mathematics;
 using System.Numerics;
 using ChatPhone.Game.Scripts.Maanager;
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Platform.Scenes;
-using PlatformScene = ChatPhone.Platform.Scenes.Scene;
 using ChatPhone.Platform.Timing;
 using ChatPhone.Platform.UI;
 using ChatPhone.Platform.UI.Layout;
 using ChatPhone.Platform.UI.Widgets;
+using PlatformScene = ChatPhone.Platform.Scenes.Scene;
 
 namespace ChatPhone.Game.Scripts;
 

@@ -1,6 +1,6 @@
-using ChatPhone.Platform.Mathematics;
 using ChatPhone.Game.Tests.Fixtures;
 using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Mathematics;
 
 namespace ChatPhone.Game.Tests.Chats;
 

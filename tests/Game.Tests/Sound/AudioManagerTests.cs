@@ -2,9 +2,9 @@ using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Scripts.Maanager;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Scenes;
-using PlatformScene = ChatPhone.Platform.Scenes.Scene;
 using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Storage;
+using PlatformScene = ChatPhone.Platform.Scenes.Scene;
 
 namespace ChatPhone.Game.Tests.Sound;
 

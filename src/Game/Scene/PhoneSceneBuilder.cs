@@ -33,6 +33,10 @@ public static class PhoneSceneBuilder
         scene.SetService(services.Platform.Audio);
         scene.SetService(services.Platform.Application);
         scene.SetService(services.Platform.Input);
+        if (services.TextMeasure is not null)
+        {
+            scene.SetService(services.TextMeasure);
+        }
         var phone = new PhoneScene(scene, pack, services.Prefs, services.Data, services.Platform);
 
         var root = ViewKit.Fill(scene, scene.Root, "Phone");

@@ -2,6 +2,7 @@ using ChatPhone.Game.Content;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Storage;
+using ChatPhone.Platform.UI;
 
 namespace ChatPhone.Game.Scene;
 
@@ -13,7 +14,7 @@ namespace ChatPhone.Game.Scene;
 /// </summary>
 public static class PhoneStartup
 {
-    public static PhoneScene Create(IReadOnlyList<string> args, string programDirectory, PlatformServices platform)
+    public static PhoneScene Create(IReadOnlyList<string> args, string programDirectory, PlatformServices platform, ITextMeasure? textMeasure = null)
     {
         var data = DataDirectory.FromArgs(args);
         var prefs = PrefsStore.Open(data.PrefsFilePath);
@@ -24,6 +25,6 @@ public static class PhoneStartup
             content = Path.Combine(programDirectory, ContentFolder.ShippedFolderName);
         }
 
-        return PhoneSceneBuilder.Build(content, new PhoneServices(platform, prefs, data));
+        return PhoneSceneBuilder.Build(content, new PhoneServices(platform, prefs, data, textMeasure));
     }
 }

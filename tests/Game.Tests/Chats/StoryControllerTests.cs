@@ -231,6 +231,40 @@ public class StoryControllerTests
         Assert.True(jack.View.ActiveSelf);
     }
 
+    [Fact]
+    public void ALineShownDuringAPauseIsHandledAgainAfterARestart()
+    {
+        using var h = PhoneHarness.Standard(route0: Stories.Lines("operator", "operator", "Morning. #dayskip: Monday_0800 #sp: speaker", "Later. #sp: speaker"));
+        h.Start();
+        h.Open("operator");
+        Assert.True(h.StepUntilBubbles("operator", 1));
+        Assert.NotNull(h.Phone.ChatManager.StoreStoryCall);
+
+        h.Restart();
+        h.Open("operator");
+
+        Assert.True(h.Phone.ChatManager.pauseStoryExecution);
+        Assert.True(h.Phone.LockScreen.View.ActiveSelf);
+        Assert.True(h.StepUntilBubbles("operator", 2));
+        Assert.Equal(["Morning. ", "Morning."], h.Bubbles("operator").Select(b => b.Text));
+    }
+
+    [Fact]
+    public void APhotoBeforeTheChoicesIsPrintedAgainOnResumeSinceItsPreviewIsPhotoPng()
+    {
+        using var h = PhoneHarness.Standard(route0: Stories.Lines("operator", "operator", "route0_1 #ph: speaker", "* A #sp: mc", "* B #sp: mc", "- C #sp: speaker"));
+        h.Start();
+        var chat = h.Open("operator");
+        Assert.True(h.StepUntil(() => chat.choiceMenuIsOn));
+
+        h.Restart();
+        chat = h.Open("operator");
+        Assert.True(h.StepUntil(() => chat.choiceMenuIsOn));
+
+        Assert.Equal([("PhotoBubble", "route0_1"), ("PhotoBubble", "route0_1")], h.Bubbles("operator"));
+        Assert.Equal(["route0_1"], h.Pack.ReadDataFile("gLog.txt"));
+    }
+
     internal static void PlayTutorialToChoices(PhoneHarness h)
     {
         var chat = h.Open("operator");

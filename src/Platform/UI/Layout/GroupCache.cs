@@ -17,6 +17,9 @@ internal sealed class GroupCache : ICopyAware
     /// <summary>Children added at the near end of a reversed group, expected to be moved to index 0 next.</summary>
     public List<View> Held { get; } = [];
 
+    /// <summary>Active children that ignore layout; while there are any, culling looks at every child.</summary>
+    public int ExtraCount { get; set; }
+
     /// <summary>The slot list no longer matches the children; rebuilt from them at the next measure.</summary>
     public bool NeedsResync { get; set; } = true;
 

@@ -282,7 +282,11 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
     /// <summary>A child started or stopped taking part (activity, ignore-layout).</summary>
     internal void ChildInclusionChanged(View child)
     {
-        if (!_cache.NeedsResync && Includes(child) != _cache.ByView.ContainsKey(child))
+        if (!_cache.NeedsResync && Layouts.IgnoresLayout(child))
+        {
+            _cache.NeedsResync = true;
+        }
+        else if (!_cache.NeedsResync && Includes(child) != _cache.ByView.ContainsKey(child))
         {
             if (!TryPopBack(child))
             {
@@ -360,6 +364,12 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
 
         if (!Includes(child))
         {
+            // An active child outside the layout still counts for culling.
+            if (child.ActiveSelf)
+            {
+                _cache.NeedsResync = true;
+            }
+
             return;
         }
 
@@ -414,6 +424,10 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
         {
             _cache.NeedsResync = true;
         }
+        else if (_cache.ExtraCount > 0 && Layouts.IgnoresLayout(child))
+        {
+            _cache.NeedsResync = true;
+        }
 
         Layouts.MarkDirty(View);
     }
@@ -465,6 +479,7 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
         }
 
         var kept = new List<LayoutSlot>(View.ChildCount);
+        var extras = 0;
         var children = View.Children;
         var n = children.Count;
         for (var k = 0; k < n; k++)
@@ -472,6 +487,11 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
             var child = children[_reverse ? n - 1 - k : k];
             if (!Includes(child))
             {
+                if (child.ActiveSelf && !child.IsDestroyed)
+                {
+                    extras++;
+                }
+
                 continue;
             }
 
@@ -523,6 +543,7 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
 
         RecomputeMax(0);
         RecomputeMax(1);
+        c.ExtraCount = extras;
         c.MeasureAll = false;
         c.NeedsResync = false;
     }

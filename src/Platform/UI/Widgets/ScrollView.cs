@@ -15,6 +15,8 @@ namespace ChatPhone.Platform.UI.Widgets;
 /// </summary>
 public class ScrollView : Component, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
+    private const float SettleDistance = 0.01f;
+
     private Vector2 _velocity;
     private bool _dragging;
     private bool _scrolling;
@@ -205,6 +207,9 @@ public class ScrollView : Component, IInitializePotentialDragHandler, IBeginDrag
         UpdateBounds();
         var dt = Scene.Clock.DeltaTime;
         var offset = CalculateOffset(Vector2.Zero);
+
+        // Bounds carry float error of the canvas's size; below a hundredth of a unit content is at its end.
+        offset = new Vector2(Math.Abs(offset.X) < SettleDistance ? 0 : offset.X, Math.Abs(offset.Y) < SettleDistance ? 0 : offset.Y);
         if (dt > 0 && !_dragging && (offset != Vector2.Zero || _velocity != Vector2.Zero))
         {
             var position = Content.AnchoredPosition;
@@ -220,7 +225,16 @@ public class ScrollView : Component, IInitializePotentialDragHandler, IBeginDrag
                 {
                     var speed = _velocity[axis];
                     var smoothTime = _scrolling ? Elasticity * 3 : Elasticity;
-                    position[axis] = ScrollMath.SmoothDamp(position[axis], position[axis] + offset[axis], ref speed, smoothTime, dt);
+                    var target = position[axis] + offset[axis];
+                    position[axis] = ScrollMath.SmoothDamp(position[axis], target, ref speed, smoothTime, dt);
+
+                    // The spring only nears its end; within a hundredth of a unit it has arrived.
+                    if (Math.Abs(target - position[axis]) < SettleDistance)
+                    {
+                        position[axis] = target;
+                        speed = 0;
+                    }
+
                     _velocity[axis] = Math.Abs(speed) < 1 ? 0 : speed;
                 }
                 else if (Inertia)

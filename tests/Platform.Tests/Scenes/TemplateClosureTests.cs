@@ -2,7 +2,6 @@ using ChatPhone.Platform.Scenes;
 
 namespace ChatPhone.Platform.Tests.Scenes;
 
-
 public class TemplateClosureTests
 {
     private sealed class Tile : Component

@@ -1,3 +1,4 @@
+using ChatPhone.Platform.Mathematics;
 using System.Numerics;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.UI.Input;

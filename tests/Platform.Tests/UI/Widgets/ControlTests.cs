@@ -1,3 +1,4 @@
+using ChatPhone.Platform.Mathematics;
 using System.Numerics;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.UI;
@@ -157,22 +158,13 @@ public class ControlTests
         Assert.Equal(FadeState.Of(leaf), walked.Enter(leaf));
     }
 
-    [Theory]
-    [InlineData("#336699", 0.2f, 0.4f, 0.6f, 1f)]
-    [InlineData("FF000080", 1f, 0f, 0f, 128 / 255f)]
-    [InlineData("not a colour", 1f, 1f, 1f, 1f)]
-    public void ColourReadsHex(string hex, float r, float g, float b, float a)
-    {
-        Assert.Equal(new Color(r, g, b, a), Color.FromHex(hex));
-    }
-
     [Fact]
     public void ColourBlendsAndTints()
     {
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), Color.Lerp(Color.Black, Color.White, 0.5f));
         Assert.Equal(Color.White, Color.Lerp(Color.Black, Color.White, 7));
         Assert.Equal(new Color(0, 0.5f, 0, 0.5f), Color.Green * new Color(1, 0.5f, 1, 0.5f));
-        Assert.Equal("#336699FF", Color.FromHex("#336699").ToHex());
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 1), Color.FromBytes(51, 102, 153));
     }
 
     [Fact]

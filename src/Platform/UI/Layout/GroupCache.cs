@@ -42,11 +42,12 @@ internal sealed class GroupCache : ICopyAware
 
     public double[] SumFlexible { get; } = new double[2];
 
-    public float[] MaxMin { get; } = new float[2];
+    /// <summary>Per axis the largest min, preferred and flexible size of any slot, with how many slots have it.</summary>
+    public RunningMax[] MaxMin { get; } = [new(), new()];
 
-    public float[] MaxPreferred { get; } = new float[2];
+    public RunningMax[] MaxPreferred { get; } = [new(), new()];
 
-    public float[] MaxFlexible { get; } = new float[2];
+    public RunningMax[] MaxFlexible { get; } = [new(), new()];
 
     public bool[] MaxValid { get; } = [true, true];
 

@@ -221,9 +221,9 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
         c.SumFlexible[axis] += sizes.Flexible - old.Flexible;
         if (c.MaxValid[axis])
         {
-            c.MaxValid[axis] = Grow(ref c.MaxMin[axis], old.Min, sizes.Min)
-                & Grow(ref c.MaxPreferred[axis], old.Preferred, sizes.Preferred)
-                & Grow(ref c.MaxFlexible[axis], old.Flexible, sizes.Flexible);
+            c.MaxValid[axis] = c.MaxMin[axis].Change(old.Min, sizes.Min)
+                & c.MaxPreferred[axis].Change(old.Preferred, sizes.Preferred)
+                & c.MaxFlexible[axis].Change(old.Flexible, sizes.Flexible);
         }
 
         slot.SetSizes(axis, sizes);
@@ -437,8 +437,13 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
         var slot = new LayoutSlot(child) { Index = _cache.Slots.Count };
         _cache.Slots.Add(slot);
         _cache.ByView[child] = slot;
-        _cache.Stale[0].Add(slot);
-        _cache.Stale[1].Add(slot);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            _cache.Stale[axis].Add(slot);
+            _cache.MaxMin[axis].Include(0);
+            _cache.MaxPreferred[axis].Include(0);
+            _cache.MaxFlexible[axis].Include(0);
+        }
     }
 
     private bool TryPopBack(View child)
@@ -452,10 +457,19 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
         var slot = slots[^1];
         slots.RemoveAt(slots.Count - 1);
         _cache.ByView.Remove(child);
+        var c = _cache;
         for (var axis = 0; axis < 2; axis++)
         {
-            SetSlotSizes(slot, axis, default);
-            _cache.PlaceFrom[axis] = Math.Min(_cache.PlaceFrom[axis], slots.Count);
+            var s = slot.Sizes(axis);
+            c.SumMin[axis] -= s.Min;
+            c.SumPreferred[axis] -= s.Preferred;
+            c.SumFlexible[axis] -= s.Flexible;
+            if (c.MaxValid[axis])
+            {
+                c.MaxValid[axis] = c.MaxMin[axis].Remove(s.Min) & c.MaxPreferred[axis].Remove(s.Preferred) & c.MaxFlexible[axis].Remove(s.Flexible);
+            }
+
+            c.PlaceFrom[axis] = Math.Min(c.PlaceFrom[axis], slots.Count);
         }
 
         slot.Index = -1;
@@ -550,30 +564,18 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
 
     private void RecomputeMax(int axis)
     {
-        float min = 0, preferred = 0, flexible = 0;
-        foreach (var slot in _cache.Slots)
+        var c = _cache;
+        c.MaxMin[axis].Reset();
+        c.MaxPreferred[axis].Reset();
+        c.MaxFlexible[axis].Reset();
+        foreach (var slot in c.Slots)
         {
             var s = slot.Sizes(axis);
-            min = Math.Max(min, s.Min);
-            preferred = Math.Max(preferred, s.Preferred);
-            flexible = Math.Max(flexible, s.Flexible);
+            c.MaxMin[axis].Include(s.Min);
+            c.MaxPreferred[axis].Include(s.Preferred);
+            c.MaxFlexible[axis].Include(s.Flexible);
         }
 
-        _cache.MaxMin[axis] = min;
-        _cache.MaxPreferred[axis] = preferred;
-        _cache.MaxFlexible[axis] = flexible;
-        _cache.MaxValid[axis] = true;
-    }
-
-    // Keeps a running maximum; false when the maximum itself shrank and must be found again.
-    private static bool Grow(ref float max, float old, float value)
-    {
-        if (value >= max)
-        {
-            max = value;
-            return true;
-        }
-
-        return old != max;
+        c.MaxValid[axis] = true;
     }
 }

@@ -12,8 +12,12 @@ public sealed class LayoutSystem : ISceneSystem
     // A layout whose result keeps changing its own input would otherwise spin forever.
     private const int MaxPasses = 8;
 
-    private readonly HashSet<View> _dirty = new(ReferenceEqualityComparer.Instance);
+    // Enumerating a hash set walks every entry it ever held; a set that grew large is dropped once empty.
+    private const int ShrinkAfter = 64;
+
     private readonly List<View> _batch = [];
+    private HashSet<View> _dirty = new(ReferenceEqualityComparer.Instance);
+    private int _dirtyPeak;
 
     /// <summary>Rebuilds run so far (a root counts once per rebuild); for tests and diagnostics.</summary>
     public int RebuildCount { get; private set; }
@@ -49,9 +53,9 @@ public sealed class LayoutSystem : ISceneSystem
 
     internal void Enqueue(View view)
     {
-        if (view.InScene && !view.IsDestroyed)
+        if (view.InScene && !view.IsDestroyed && _dirty.Add(view))
         {
-            _dirty.Add(view);
+            _dirtyPeak = Math.Max(_dirtyPeak, _dirty.Count);
         }
     }
 
@@ -77,6 +81,12 @@ public sealed class LayoutSystem : ISceneSystem
 
             if (_batch.Count == 0)
             {
+                if (_dirty.Count == 0 && _dirtyPeak > ShrinkAfter)
+                {
+                    _dirty = new HashSet<View>(ReferenceEqualityComparer.Instance);
+                    _dirtyPeak = 0;
+                }
+
                 return;
             }
 

@@ -40,7 +40,12 @@ public static class Layouts
             var group = current.Parent is { } parent ? GroupOf(parent) : null;
             if (group is null || !group.TryMarkChildStale(current, out var newlyMarked))
             {
-                LayoutSystem.Of(view.Scene).Enqueue(current);
+                // A top view without a group or fitter has nothing to rebuild.
+                if (HasController(current))
+                {
+                    LayoutSystem.Of(view.Scene).Enqueue(current);
+                }
+
                 return;
             }
 
@@ -110,6 +115,20 @@ public static class Layouts
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is LayoutElement { IgnoreLayout: true } element && !element.IsDestroyed)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    internal static bool HasController(View view)
+    {
+        var components = view.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ILayoutController && !components[i].IsDestroyed)
             {
                 return true;
             }

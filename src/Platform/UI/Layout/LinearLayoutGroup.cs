@@ -139,9 +139,9 @@ public abstract class LinearLayoutGroup : LayoutGroup
             return new LayoutSizes(min, Math.Max(min, preferred), (float)c.SumFlexible[axis]);
         }
 
-        var crossMin = (float)(padding + c.MaxMin[axis]);
-        var crossPreferred = (float)(padding + c.MaxPreferred[axis]);
-        return new LayoutSizes(crossMin, Math.Max(crossMin, crossPreferred), c.MaxFlexible[axis]);
+        var crossMin = (float)(padding + c.MaxMin[axis].Value);
+        var crossPreferred = (float)(padding + c.MaxPreferred[axis].Value);
+        return new LayoutSizes(crossMin, Math.Max(crossMin, crossPreferred), c.MaxFlexible[axis].Value);
     }
 
     protected override void Place(int axis)

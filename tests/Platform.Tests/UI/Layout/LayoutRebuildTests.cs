@@ -63,7 +63,10 @@ public class LayoutRebuildTests
         scene.Step(0.016);
         Assert.Equal(rebuilds, system.RebuildCount);
 
+        // A label under a view without layout has nothing to rebuild; a bubble of the list has.
         label.Text = "different";
+        Assert.Equal(0, system.DirtyCount);
+        content.GetChild(3).GetComponent<LayoutElement>()!.PreferredHeight = 51;
         Assert.Equal(1, system.DirtyCount);
     }
 

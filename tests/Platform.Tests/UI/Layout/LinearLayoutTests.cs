@@ -142,6 +142,25 @@ public class LinearLayoutTests
     }
 
     [Fact]
+    public void TheColumnIsAsWideAsItsWidestChildWhileThatChildStays()
+    {
+        var (scene, list, group) = Column();
+        group.Padding = default;
+        Item(scene, list, 100, 10);
+        var wide = Item(scene, list, 300, 10);
+        var alsoWide = Item(scene, list, 300, 10);
+        Layouts.RebuildNow(list);
+        Assert.Equal(300f, group.GetLayoutSizes(0).Preferred);
+
+        alsoWide.Destroy();
+        Layouts.RebuildNow(list);
+        Assert.Equal(300f, group.GetLayoutSizes(0).Preferred);
+        wide.GetComponent<LayoutElement>()!.PreferredWidth = 50;
+        Layouts.RebuildNow(list);
+        Assert.Equal(100f, group.GetLayoutSizes(0).Preferred);
+    }
+
+    [Fact]
     public void ReversedColumnPutsTheFirstChildAtTheBottom()
     {
         var (scene, list, group) = Column();

@@ -89,7 +89,7 @@ public sealed class View
 
     // ---- child order and parent ----
 
-    public int GetChildIndex() => _parent?._children.IndexOf(this) ?? 0;
+    public int GetChildIndex() => _parent?.IndexOfChild(this) ?? 0;
 
     /// <summary>Moves the view to <paramref name="index"/> among its siblings (clamped).</summary>
     public void SetChildIndex(int index)
@@ -100,7 +100,7 @@ public sealed class View
         }
 
         var siblings = _parent._children;
-        var current = siblings.IndexOf(this);
+        var current = _parent.IndexOfChild(this);
         index = Math.Clamp(index, 0, siblings.Count - 1);
         if (current == index)
         {
@@ -132,7 +132,7 @@ public sealed class View
         var oldIndex = -1;
         if (oldParent is not null)
         {
-            oldIndex = oldParent._children.IndexOf(this);
+            oldIndex = oldParent.IndexOfChild(this);
             oldParent._children.RemoveAt(oldIndex);
             oldParent.CountStretched(this, -1);
         }
@@ -167,6 +167,19 @@ public sealed class View
         }
 
         NotifyRectChanged(oldSize);
+    }
+
+    // Lists grow and are reordered at their ends (a chat's newest bubble goes first, a copy
+    // arrives last), so look there before searching.
+    private int IndexOfChild(View child)
+    {
+        var count = _children.Count;
+        if (count > 0 && ReferenceEquals(_children[count - 1], child))
+        {
+            return count - 1;
+        }
+
+        return _children.IndexOf(child);
     }
 
     public bool IsSelfOrDescendantOf(View other)
@@ -593,7 +606,7 @@ public sealed class View
         }
 
         var parent = _parent;
-        var index = parent._children.IndexOf(this);
+        var index = parent.IndexOfChild(this);
         parent._children.RemoveAt(index);
         parent.CountStretched(this, -1);
         _parent = null;

@@ -18,13 +18,9 @@ public static class InputPointerSource
     public static PointerSystem Install(Scene scene, IInput input) => PointerSystem.Install(scene, From(input, scene));
 
     public static PointerFrame Read(IInput input, Scene scene) => new(
-        ToScene(input.PointerPosition, scene.Root.Size),
+        CanvasSpace.ToScene(input.PointerPosition, scene.Root.Size),
         Held: input.IsButtonDown(PointerButton.Left),
         Pressed: input.WasButtonPressed(PointerButton.Left),
         Released: input.WasButtonReleased(PointerButton.Left),
         Wheel: input.GetAxis(InputAxes.MouseScrollWheel));
-
-    /// <summary>From canvas units (top-left origin, y down) to scene units (centre origin, y up).</summary>
-    public static Vector2 ToScene(Vector2 canvasPoint, Vector2 canvasSize) =>
-        new(canvasPoint.X - (canvasSize.X / 2), (canvasSize.Y / 2) - canvasPoint.Y);
 }

@@ -34,18 +34,26 @@ public readonly record struct FadeState(float Alpha, bool BlocksInput, bool Inte
     /// <summary>The state at <paramref name="view"/> (its own groups included), found by walking up.</summary>
     public static FadeState Of(View view)
     {
-        var chain = new List<View>();
+        float alpha = 1;
+        bool blocks = true, interactable = true;
         for (var v = view; v is not null; v = v.Parent)
         {
-            chain.Add(v);
+            var components = v.Components;
+            for (var i = components.Count - 1; i >= 0; i--)
+            {
+                if (components[i] is FadeGroup group && !group.IsDestroyed)
+                {
+                    alpha *= group.Alpha;
+                    blocks &= group.BlocksInput;
+                    interactable &= group.Interactable;
+                    if (group.IgnoreParentGroups)
+                    {
+                        return new FadeState(alpha, blocks, interactable);
+                    }
+                }
+            }
         }
 
-        var state = Root;
-        for (var i = chain.Count - 1; i >= 0; i--)
-        {
-            state = state.Enter(chain[i]);
-        }
-
-        return state;
+        return new FadeState(alpha, blocks, interactable);
     }
 }

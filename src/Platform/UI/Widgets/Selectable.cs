@@ -85,10 +85,10 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         ApplyState();
     }
 
-    // A fade group above may have changed; the tint follows it.
-    protected internal override void OnFrame() => ApplyState();
+    protected internal override void OnActivate() => ApplyState();
 
-    protected void ApplyState()
+    /// <summary>Shows the tint of the current state (a fade group above calls it when it changes).</summary>
+    protected internal void ApplyState()
     {
         if (!HasView || TargetImage is null)
         {

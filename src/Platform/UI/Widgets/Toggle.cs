@@ -89,6 +89,7 @@ public class Toggle : Selectable, IPointerClickHandler
 
     protected internal override void OnActivate()
     {
+        base.OnActivate();
         _group?.Register(this);
         ShowCheckmark();
     }

@@ -36,7 +36,7 @@ public class PlatformAdapterTests
 
         Assert.Equal(1, clicks);
         Assert.Equal([1f], wheel);
-        Assert.Equal(new Vector2(-540, 960), InputPointerSource.ToScene(Vector2.Zero, Scene.DefaultCanvasSize));
+        Assert.Equal(new Vector2(-540, 960), CanvasSpace.ToScene(Vector2.Zero, Scene.DefaultCanvasSize));
     }
 
     [Fact]

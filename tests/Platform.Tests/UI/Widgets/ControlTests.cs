@@ -123,6 +123,11 @@ public class ControlTests
         pointer.Feed(PointerFrame.Move(new Vector2(500, 0)));
         scene.Step(Frame);
         Assert.Equal(Color.White, image.StateTint);
+        var group = view.AddComponent<FadeGroup>();
+        group.Interactable = false;
+        Assert.Equal(button.DisabledColor, image.StateTint);
+        group.Interactable = true;
+        Assert.Equal(Color.White, image.StateTint);
         button.Interactable = false;
         Assert.Equal(button.DisabledColor, image.StateTint);
         Assert.Equal(Color.FromHex("#336699"), image.Color);

@@ -310,8 +310,8 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
             return true;
         }
 
-        // Not yet in the slots, but will be at the resync already asked for.
-        return _cache.NeedsResync && Includes(child);
+        // Not yet in the slots, but will be at the resync or the move already expected.
+        return (_cache.NeedsResync && Includes(child)) || _cache.Held.Contains(child);
     }
 
     /// <summary>A setting changed: every child is measured and placed again.</summary>
@@ -478,7 +478,8 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
 
     private void EnsureSlots()
     {
-        if (_cache.NeedsResync)
+        // A child held back for a move to index 0 that never came is placed where it is.
+        if (_cache.NeedsResync || _cache.Held.Count > 0)
         {
             Resync();
         }

@@ -176,6 +176,21 @@ public class LinearLayoutTests
         Assert.Equal(150f, Cell(newest).Top);
     }
 
+    [Fact]
+    public void AChildAddedLastToAReversedColumnGoesToTheTop()
+    {
+        var (scene, list, group) = Column();
+        group.Padding = default;
+        group.Spacing = 0;
+        group.Reverse = true;
+        var newest = Item(scene, list, 100, 50);
+        Layouts.RebuildNow(list);
+        var oldest = Item(scene, list, 100, 60);
+        Layouts.RebuildNow(list);
+        Assert.Equal(0f, Cell(oldest).Top);
+        Assert.Equal(60f, Cell(newest).Top);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -56,7 +56,8 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
     public int ArrangedCount => _cache.Slots.Count;
 
     /// <summary>True when the slots match the children and every one is placed.</summary>
-    public bool IsLaidOut => !_cache.NeedsResync && _cache.PlaceFrom[0] >= _cache.Slots.Count && _cache.PlaceFrom[1] >= _cache.Slots.Count;
+    public bool IsLaidOut => !_cache.NeedsResync && _cache.Held.Count == 0
+        && _cache.PlaceFrom[0] >= _cache.Slots.Count && _cache.PlaceFrom[1] >= _cache.Slots.Count;
 
     internal GroupCache Cache => _cache;
 

@@ -13,7 +13,7 @@ namespace ChatPhone.Platform.Scenes;
 /// </summary>
 public sealed class View
 {
-    private readonly List<View> _children = [];
+    private readonly ChildList _children = new();
     private readonly List<Component> _components = [];
     private View? _parent;
     private bool _activeSelf = true;

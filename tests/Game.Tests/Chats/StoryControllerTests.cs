@@ -265,6 +265,27 @@ public class StoryControllerTests
         Assert.Equal(["route0_1"], h.Pack.ReadDataFile("gLog.txt"));
     }
 
+    [Fact]
+    public void OpeningAChatOfAnotherRouteResetsTheActiveWindowAndLoadsThatRoute()
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        var chat = h.Open("operator");
+        Assert.True(h.StepUntil(() => chat.inputEnabled));
+        h.Prefs.SetInt("tutorial", 0);
+
+        var rachel = h.Open("rachel");
+
+        Assert.False(chat.inputEnabled);
+        Assert.Equal("Message", chat.InputField!.Text);
+        Assert.Equal("Welcome to your phone. ", chat.lastMessage!.Text);
+        Assert.Equal("route1", h.Phone.ChatManager.currentActiveRoute);
+        Assert.Same(rachel, h.Phone.ChatManager.activeChat);
+        Assert.True(h.Prefs.HasKey("route1"));
+        Assert.True(h.StepUntilBubbles("rachel", 1));
+        Assert.Equal(2, h.Bubbles("operator").Count);
+    }
+
     internal static void PlayTutorialToChoices(PhoneHarness h)
     {
         var chat = h.Open("operator");

@@ -1,0 +1,101 @@
+using System.Text;
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Storage;
+
+namespace ChatPhone.Platform.Tests.Storage;
+
+public sealed class PrefsStoreDamageTests : IDisposable
+{
+    private static readonly DateTimeOffset Noon = new(2025, 3, 1, 12, 0, 5, TimeSpan.Zero);
+
+    private readonly TempDirectory _dir = new();
+
+    private string PrefsPath => _dir.File("prefs.json");
+
+    public void Dispose() => _dir.Dispose();
+
+    public static TheoryData<string, byte[], string> Damages() => new()
+    {
+        { "garbage bytes", [0x00, 0xFF, 0x13, 0x37, 0xC3], "not valid UTF-8" },
+        { "garbage text", Utf8("x7#@!"), "not valid JSON" },
+        { "empty file", [], "not valid JSON" },
+        { "truncated", Utf8("{\"version\":1,\"values\":{\"route1\":{\"type\":\"string\",\"value\":\"{\\\"a"), "not valid JSON" },
+        { "invalid UTF-8 in a string", [.. Utf8("{\"version\":1,\"values\":{\"k\":{\"type\":\"string\",\"value\":\""), 0xFF, .. Utf8("\"}}}")], "not valid UTF-8" },
+        { "lone surrogate escape", Utf8("{\"version\":1,\"values\":{\"k\":{\"type\":\"string\",\"value\":\"\\uD800\"}}}"), "not valid JSON" },
+        { "array root", Utf8("[1,2]"), "not a JSON object" },
+        { "no version", Utf8("{\"values\":{}}"), "no format version" },
+        { "version as text", Utf8("{\"version\":\"1\",\"values\":{}}"), "no format version" },
+        { "newer version", Utf8("{\"version\":99,\"values\":{}}"), "format version 99 is not read by this build (1 to 1)" },
+        { "older version", Utf8("{\"version\":0,\"values\":{}}"), "format version 0 is not read by this build (1 to 1)" },
+        { "values not an object", Utf8("{\"version\":1,\"values\":[]}"), "no values object" },
+        { "bare value", Utf8("{\"version\":1,\"values\":{\"tutorial\":1}}"), "bad value under key \"tutorial\"" },
+        { "int holding text", Utf8("{\"version\":1,\"values\":{\"tutorial\":{\"type\":\"int\",\"value\":\"1\"}}}"), "bad value under key \"tutorial\"" },
+        { "int holding a fraction", Utf8("{\"version\":1,\"values\":{\"tutorial\":{\"type\":\"int\",\"value\":1.5}}}"), "bad value under key \"tutorial\"" },
+        { "int too big", Utf8("{\"version\":1,\"values\":{\"tutorial\":{\"type\":\"int\",\"value\":9999999999}}}"), "bad value under key \"tutorial\"" },
+        { "float holding text", Utf8("{\"version\":1,\"values\":{\"sfxVolume\":{\"type\":\"float\",\"value\":\"loud\"}}}"), "bad value under key \"sfxVolume\"" },
+        { "float too big", Utf8("{\"version\":1,\"values\":{\"sfxVolume\":{\"type\":\"float\",\"value\":1e300}}}"), "bad value under key \"sfxVolume\"" },
+        { "string holding a number", Utf8("{\"version\":1,\"values\":{\"route1\":{\"type\":\"string\",\"value\":3}}}"), "bad value under key \"route1\"" },
+        { "unknown type", Utf8("{\"version\":1,\"values\":{\"route1\":{\"type\":\"bool\",\"value\":true}}}"), "bad value under key \"route1\"" },
+        { "key twice", Utf8("{\"version\":1,\"values\":{\"a\":{\"type\":\"int\",\"value\":1},\"a\":{\"type\":\"int\",\"value\":2}}}"), "key \"a\" stands twice" },
+        { "trailing comma", Utf8("{\"version\":1,\"values\":{},}"), "not valid JSON" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedFileIsSetAsideAndTheStoreStartsEmpty(string damage, byte[] content, string problem)
+    {
+        _ = damage;
+        File.WriteAllBytes(PrefsPath, content);
+
+        using var log = LogCapture.Start();
+        var store = PrefsStore.Open(PrefsPath, PhysicalPrefsFiles.Instance, new FixedTime(Noon));
+
+        Assert.Equal(
+            $"Preferences file damaged ({problem}); set aside as prefs.json.damaged-20250301T120005Z, starting with empty preferences",
+            Assert.Single(log.Errors));
+        Assert.Equal(0, store.Count);
+        Assert.True(store.IsPersistent);
+        Assert.Equal(content, File.ReadAllBytes(PrefsPath + ".damaged-20250301T120005Z"));
+        Assert.False(File.Exists(PrefsPath));
+
+        store.SetInt("tutorial", 1);
+        log.Clear();
+        Assert.Equal(1, PrefsStore.Open(PrefsPath).GetInt("tutorial"));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void SeveralDamagedFilesInTheSameSecondAreAllKept()
+    {
+        var time = new FixedTime(Noon);
+        File.WriteAllText(PrefsPath, "first");
+        PrefsStore.Open(PrefsPath, PhysicalPrefsFiles.Instance, time);
+        File.WriteAllText(PrefsPath, "second");
+
+        using var log = LogCapture.Start();
+        PrefsStore.Open(PrefsPath, PhysicalPrefsFiles.Instance, time);
+
+        Assert.Contains("set aside as prefs.json.damaged-20250301T120005Z-2,", Assert.Single(log.Errors));
+        Assert.Equal("first", File.ReadAllText(PrefsPath + ".damaged-20250301T120005Z"));
+        Assert.Equal("second", File.ReadAllText(PrefsPath + ".damaged-20250301T120005Z-2"));
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeSetAsideIsNeverOverwritten()
+    {
+        File.WriteAllText(PrefsPath, "not json");
+        var files = new ScriptedPrefsFiles { FailMoveAside = true };
+
+        using var log = LogCapture.Start();
+        var store = PrefsStore.Open(PrefsPath, files, new FixedTime(Noon));
+        store.SetInt("tutorial", 1);
+
+        Assert.Equal(
+            "Preferences file damaged (not valid JSON) and could not be set aside (read-only); keeping preferences in memory for this run",
+            Assert.Single(log.Errors));
+        Assert.Equal(1, store.GetInt("tutorial"));
+        Assert.Equal("not json", File.ReadAllText(PrefsPath));
+    }
+
+    private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
+}

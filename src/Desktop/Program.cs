@@ -1,6 +1,7 @@
 using ChatPhone.Desktop.Host;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Scenes;
+using ChatPhone.Platform.Storage;
 
 namespace ChatPhone.Desktop;
 
@@ -10,9 +11,15 @@ public static class Program
     {
         Log.AddSink(new ConsoleLogSink());
         var options = ProgramOptions.Parse(args);
-        var scene = new Scene();
+        var data = new DataDirectory(options.DataDir ?? DataDirectoryLocation.DefaultPath());
+        if (data.EnsureExists())
+        {
+            Log.AddSink(new FileLogSink(data.LogFilePath));
+        }
+
+        SceneFactory factory = (clock, services) => new Scene(clock);
         return options.Headless
-            ? new HeadlessHost(options, scene, () => false).Run()
-            : new WindowHost(options, scene).Run();
+            ? new HeadlessHost(options, factory).Run()
+            : new WindowHost(options, factory).Run();
     }
 }

@@ -1,26 +1,25 @@
 using ChatPhone.Desktop.Display;
 using ChatPhone.Platform.Logging;
-using ChatPhone.Platform.Scenes;
+using ChatPhone.Platform.Services;
+using ChatPhone.Platform.Timing;
 
 namespace ChatPhone.Desktop.Host;
 
 /// <summary>
-/// Runs the scene without a window: no drawing, no sound device, and each frame one sixtieth of
-/// a second on the clock, stepped as fast as the work allows.
+/// Runs the scene without a window: null drawing and sound, no audio device, and each frame one
+/// sixtieth of a second on the clock, stepped as fast as the work allows.
 /// </summary>
 internal sealed class HeadlessHost
 {
     public const double FrameDelta = 1.0 / 60;
 
     private readonly ProgramOptions _options;
-    private readonly Scene _scene;
-    private readonly Func<bool> _quitRequested;
+    private readonly SceneFactory _factory;
 
-    public HeadlessHost(ProgramOptions options, Scene scene, Func<bool> quitRequested)
+    public HeadlessHost(ProgramOptions options, SceneFactory factory)
     {
         _options = options;
-        _scene = scene;
-        _quitRequested = quitRequested;
+        _factory = factory;
     }
 
     public int Run()
@@ -30,17 +29,23 @@ internal sealed class HeadlessHost
             Log.Warning("No screenshot without a window: --screenshot is ignored with --headless");
         }
 
-        PhoneCamera.Add(_scene, NullDisplay.Instance);
-        _scene.Start();
+        var clock = new FrameClock();
+        var services = PlatformServices.Headless();
+        var scene = _factory(clock, services);
+        SceneServices.Register(scene, services);
+        PhoneCamera.Add(scene, NullDisplay.Instance);
+        scene.Start();
         var frames = _options.FramesToRun;
         long frame = 0;
-        while ((frames is null || frame < frames) && !_quitRequested())
+        var input = (HeadlessInput)services.Input;
+        while ((frames is null || frame < frames) && !services.Application.QuitRequested)
         {
-            _scene.Step(FrameDelta);
+            scene.Step(FrameDelta);
+            input.EndFrame();
             frame++;
         }
 
-        Log.Info($"Headless run: {frame} frames, {_scene.Clock.Time:0.###} s of game time");
+        Log.Info($"Headless run: {frame} frames, {clock.Time:0.###} s of game time");
         return 0;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Storage;
 
 namespace ChatPhone.Desktop.Host;
 
@@ -40,16 +41,24 @@ public sealed class ProgramOptions
 
     public static ProgramOptions Parse(IReadOnlyList<string> args)
     {
-        var options = new ProgramOptions();
+        var options = new ProgramOptions { DataDir = DataDirectoryLocation.ParseOption(args) };
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
+            if (arg.StartsWith(DataDirectoryLocation.Option + "=", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
             switch (arg)
             {
+                case DataDirectoryLocation.Option:
+                    // Read (and reported when empty) with the data directory's own rule above.
+                    i++;
+                    break;
                 case "--headless":
                     options.Headless = true;
                     break;
-                case "--data-dir":
                 case "--window":
                 case "--screenshot":
                 case "--frames":
@@ -74,17 +83,6 @@ public sealed class ProgramOptions
     {
         switch (option)
         {
-            case "--data-dir":
-                if (value.Length == 0)
-                {
-                    Log.Error("Option --data-dir needs a directory");
-                }
-                else
-                {
-                    DataDir = value;
-                }
-
-                break;
             case "--window":
                 if (TryParseSize(value, out var w, out var h))
                 {

@@ -29,6 +29,16 @@ public class ProgramOptionsTests
         Assert.Empty(log.Errors);
     }
 
+    [Theory]
+    [InlineData(new[] { "--data-dir=/tmp/e" }, "/tmp/e")]
+    [InlineData(new[] { "--data-dir", "/tmp/a", "--data-dir", "/tmp/b" }, "/tmp/b")]
+    public void DataDirFollowsTheDataDirectoryRule(string[] args, string expected)
+    {
+        using var log = LogCapture.Start();
+        Assert.Equal(expected, ProgramOptions.Parse(args).DataDir);
+        Assert.Empty(log.Errors);
+    }
+
     [Fact]
     public void ScreenshotWithoutFrameCountRunsAFewFrames()
     {

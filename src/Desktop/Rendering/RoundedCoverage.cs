@@ -9,13 +9,14 @@ internal static class RoundedCoverage
     /// <summary>Side of the texture for corner radius <paramref name="radius"/> pixels.</summary>
     public static int Side(int radius) => (2 * radius) + 2;
 
-    /// <summary>Coverage 0 to 1 of pixel (x, y): one minus the distance of its centre past the edge, clamped.</summary>
+    /// <summary>Coverage 0 to 1 of pixel (x, y): a half minus the signed distance of its centre to the edge, clamped.</summary>
     public static float At(int radius, int x, int y)
     {
         var c = radius + 1f;
-        var dx = MathF.Max(MathF.Abs(x + 0.5f - c) - 1f, 0f);
-        var dy = MathF.Max(MathF.Abs(y + 0.5f - c) - 1f, 0f);
-        var d = MathF.Sqrt((dx * dx) + (dy * dy));
-        return Math.Clamp(radius - d + 0.5f, 0f, 1f);
+        var qx = MathF.Abs(x + 0.5f - c) - 1f;
+        var qy = MathF.Abs(y + 0.5f - c) - 1f;
+        var outside = MathF.Sqrt((MathF.Max(qx, 0f) * MathF.Max(qx, 0f)) + (MathF.Max(qy, 0f) * MathF.Max(qy, 0f)));
+        var signed = outside + MathF.Min(MathF.Max(qx, qy), 0f) - radius;
+        return Math.Clamp(0.5f - signed, 0f, 1f);
     }
 }

@@ -8,8 +8,8 @@ namespace ChatPhone.Desktop.Rendering;
 /// </summary>
 internal sealed class ShapeTextures : IDisposable
 {
-    /// <summary>Corners larger than this are drawn from this texture scaled up (they are rare and soft anyway).</summary>
-    public const int MaxRadius = 256;
+    /// <summary>Larger corners are drawn with this radius (a circle over a thousand pixels wide is not in the phone).</summary>
+    public const int MaxRadius = 512;
 
     private readonly Dictionary<int, Texture2D> _byRadius = [];
 

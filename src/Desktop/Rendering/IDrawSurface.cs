@@ -1,0 +1,22 @@
+using ChatPhone.Platform.Mathematics;
+using ChatPhone.Platform.Scenes;
+
+namespace ChatPhone.Desktop.Rendering;
+
+/// <summary>
+/// What the scene drawer draws with, in a view's own space placed on screen by a
+/// <see cref="ScreenFrame"/>. The window draws through Raylib; benchmarks and tests count.
+/// </summary>
+internal interface IDrawSurface
+{
+    /// <summary>A rectangle of the view's space with corners of <paramref name="radius"/> units (0 for square corners), anti-aliased.</summary>
+    void FillRoundedRect(in ScreenFrame frame, RectF local, float radius, Color color);
+
+    /// <summary>A picture stretched over a rectangle of the view's space, tinted; false when the picture cannot be shown.</summary>
+    bool DrawPicture(in ScreenFrame frame, RectF local, string picture, Color tint);
+
+    /// <summary>Limits later drawing to a box of window pixels, inside any clip already pushed.</summary>
+    void PushClip(RectF windowPixels);
+
+    void PopClip();
+}

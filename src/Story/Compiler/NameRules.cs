@@ -1,0 +1,38 @@
+namespace ChatPhone.Story.Compiler;
+
+/// <summary>Names are letters, digits and '_', starting with a letter or '_'; some words are taken.</summary>
+internal static class NameRules
+{
+    private static readonly HashSet<string> Keywords = new(StringComparer.Ordinal) { "true", "false", "not", "and", "or" };
+
+    public static bool IsNameStart(char c) => char.IsLetter(c) || c == '_';
+
+    public static bool IsNamePart(char c) => char.IsLetterOrDigit(c) || c == '_';
+
+    public static bool IsValid(string name) =>
+        name.Length > 0 && IsNameStart(name[0]) && name.All(IsNamePart);
+
+    /// <summary>A knot or stitch may not be called END.</summary>
+    public static bool IsReservedForFlow(string name) => name == "END";
+
+    /// <summary>A variable may not take END or a word of the expressions.</summary>
+    public static bool IsReservedForVariable(string name) => name == "END" || Keywords.Contains(name);
+
+    public static bool IsKeyword(string name) => Keywords.Contains(name);
+
+    /// <summary>Reads a name at <paramref name="start"/>; the empty text when none starts there.</summary>
+    public static string ReadName(string line, int start)
+    {
+        var end = start;
+        if (end < line.Length && IsNameStart(line[end]))
+        {
+            end++;
+            while (end < line.Length && IsNamePart(line[end]))
+            {
+                end++;
+            }
+        }
+
+        return line[start..end];
+    }
+}

@@ -1,0 +1,7 @@
+namespace ChatPhone.Story.Compiler;
+
+public enum StoryDiagnosticSeverity
+{
+    Warning,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace ChatPhone.Story.Model;
+
+internal enum ContainerKind
+{
+    KnotTop,
+    Stitch,
+    ChoiceBody,
+}

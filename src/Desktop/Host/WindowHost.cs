@@ -21,6 +21,9 @@ internal sealed class WindowHost
 
     private readonly ProgramOptions _options;
     private readonly SceneFactory _factory;
+    private ChatPhone.Desktop.Rendering.RaylibSurface? _surface;
+    private ChatPhone.Platform.Text.FontLibrary? _fonts;
+    private ChatPhone.Platform.Text.TextMeasurer? _measurer;
     private int _appliedVSync = -1;
     private int _appliedFrameRate = -1;
 
@@ -44,6 +47,9 @@ internal sealed class WindowHost
         // Escape belongs to the game (its quit key), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         var display = new RaylibDisplay();
+        _surface = new ChatPhone.Desktop.Rendering.RaylibSurface(ContentFolder.Path);
+        _fonts = ChatPhone.Platform.Text.FontLibrary.Load(ContentFolder.Path);
+        _measurer = new ChatPhone.Platform.Text.TextMeasurer(_fonts.Regular);
         var clock = new FrameClock();
         var services = new DesktopServices(clock, new NullRenderer());
         try
@@ -123,7 +129,7 @@ internal sealed class WindowHost
         }
     }
 
-    private static void DrawScene(CanvasMapping mapping)
+    private void DrawScene(CanvasMapping mapping)
     {
         var clip = PixelClip.Inside(mapping.Viewport);
         if (clip.Width <= 0 || clip.Height <= 0)
@@ -131,10 +137,21 @@ internal sealed class WindowHost
             return;
         }
 
-        Raylib.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
-        var topLeft = mapping.SceneToScreen(new System.Numerics.Vector2(-mapping.CanvasSize.X / 2, mapping.CanvasSize.Y / 2));
-        var size = mapping.CanvasSize * mapping.Scale;
-        Raylib.DrawRectangleV(topLeft, size, new Color(236, 239, 244, 255));
-        Raylib.EndScissorMode();
+        var s = _surface!;
+        s.BeginFrame(clip);
+        var root = ChatPhone.Desktop.Rendering.ScreenFrame.From(mapping.ToScreen(System.Numerics.Matrix3x2.Identity));
+        s.FillRoundedRect(root, new RectF(-540, -960, 1080, 1920), 0, new ChatPhone.Platform.Mathematics.Color(0.925f, 0.937f, 0.957f));
+        s.FillRoundedRect(root, new RectF(-480, 600, 700, 200), 40, new ChatPhone.Platform.Mathematics.Color(0.2f, 0.5f, 0.95f));
+        s.FillRoundedRect(root, new RectF(200, 200, 200, 200), 100, new ChatPhone.Platform.Mathematics.Color(0.9f, 0.3f, 0.3f));
+        var text = "Caf\u00e9 na\u00efve \U0001F600 déjà vu ★ ✓ → ♪ 🥰 Ωμέγα Привет — this line wraps at the bubble width";
+        text = System.Text.RegularExpressions.Regex.Unescape(text);
+        var layout = _measurer!.Measure(text, 44, 640);
+        s.FillRoundedRect(root, new RectF(-480, 200 - layout.Height - 20, 680, layout.Height + 40), 30, new ChatPhone.Platform.Mathematics.Color(1, 1, 1));
+        s.DrawText(root, new RectF(-460, 200 - layout.Height, 640, layout.Height), layout, _fonts!.Regular, 0, 0, new ChatPhone.Platform.Mathematics.Color(0.1f, 0.1f, 0.12f));
+        var turned = ChatPhone.Desktop.Rendering.ScreenFrame.From(System.Numerics.Matrix3x2.CreateRotation(0.3f) * System.Numerics.Matrix3x2.CreateTranslation(0, -400) * mapping.ToScreen(System.Numerics.Matrix3x2.Identity));
+        s.FillRoundedRect(turned, new RectF(-200, -100, 400, 200), 30, new ChatPhone.Platform.Mathematics.Color(0.3f, 0.7f, 0.4f));
+        var l2 = _measurer!.Measure("Turned ✓ 😀", 50);
+        s.DrawText(turned, new RectF(-180, -80, 360, 160), l2, _fonts!.Regular, 0.5f, 0.5f, new ChatPhone.Platform.Mathematics.Color(1, 1, 1));
+        s.EndFrame();
     }
 }

@@ -4,16 +4,16 @@ using Raylib_cs;
 namespace ChatPhone.Desktop.Rendering;
 
 /// <summary>
-/// The glyphs of one font file rasterized at one pixel size. It starts with the characters asked
-/// for and grows on demand: a character it lacks rebuilds the atlas with it added, so any
-/// character the story shows is drawn once the font has it.
+/// The glyphs of one font file rasterized at one pixel size, in a texture of their own. It starts
+/// with the characters asked for and grows on demand: a character it lacks rebuilds it with that
+/// character added, so any character the story shows is drawn once the font has it.
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
     private readonly byte[] _fontFile;
     private readonly HashSet<int> _codepoints = [];
-    private readonly Dictionary<int, int> _index = [];
-    private Font _font;
+    private readonly Dictionary<int, Entry> _entries = [];
+    private Texture2D _texture;
     private bool _loaded;
 
     /// <param name="fontFile">The font file's bytes, shared by every atlas of that file.</param>
@@ -37,6 +37,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     public int LastUsedFrame { get; set; }
 
+    public int TextureSide => _loaded ? _texture.Width : 0;
+
     /// <summary>Makes sure the atlas holds every code point of <paramref name="codepoints"/>; rebuilds once if any is new.</summary>
     public void Ensure(ReadOnlySpan<int> codepoints)
     {
@@ -52,55 +54,88 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         }
     }
 
-    public bool Has(int codepoint) => _index.ContainsKey(codepoint);
+    public bool Has(int codepoint) => _entries.ContainsKey(codepoint);
 
-    /// <summary>Draws one glyph with its origin at <paramref name="pen"/> (x on the baseline's start, y on the baseline), in the current frame's pixels.</summary>
+    /// <summary>Draws one glyph with its origin at <paramref name="pen"/> (on the baseline), in the current frame's pixels.</summary>
     public void Draw(int codepoint, Vector2 pen, Color tint)
     {
-        if (!_index.TryGetValue(codepoint, out var i))
+        if (!_entries.TryGetValue(codepoint, out var e) || e.Width == 0)
         {
-            return;
+            return; // a space, or nothing to draw
         }
 
-        var rec = _font.Recs[i];
-        if (rec.Width <= 0 || rec.Height <= 0)
-        {
-            return; // a space
-        }
-
-        var info = _font.Glyphs[i];
-        float pad = _font.GlyphPadding;
-        var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + (2 * pad), rec.Height + (2 * pad));
-        var dest = new Rectangle(pen.X + info.OffsetX - pad, pen.Y - Ascent + info.OffsetY - pad, source.Width, source.Height);
-        Raylib.DrawTexturePro(_font.Texture, source, dest, Vector2.Zero, 0, tint);
+        const int pad = 1;
+        var source = new Rectangle(e.X - pad, e.Y - pad, e.Width + (2 * pad), e.Height + (2 * pad));
+        var dest = new Rectangle(pen.X + e.OffsetX - pad, pen.Y - Ascent + e.OffsetY - pad, source.Width, source.Height);
+        Raylib.DrawTexturePro(_texture, source, dest, Vector2.Zero, 0, tint);
     }
 
     private void Build()
     {
         var codepoints = _codepoints.Count > 0 ? _codepoints.ToArray() : [' '];
+        GlyphInfo* glyphs;
+        fixed (byte* data = _fontFile)
+        fixed (int* cps = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(data, _fontFile.Length, PixelHeight, cps, codepoints.Length, FontType.Default);
+        }
+
         // Whatever was drawn with the old texture must reach the screen before it goes.
         Rlgl.DrawRenderBatchActive();
         Release();
-        _font = Raylib.LoadFontFromMemory(".ttf", _fontFile, PixelHeight, codepoints, codepoints.Length);
-        _loaded = true;
+        _entries.Clear();
         Builds++;
-        _index.Clear();
-        for (var i = 0; i < _font.GlyphCount; i++)
+        if (glyphs is null)
         {
-            _index[_font.Glyphs[i].Value] = i;
+            return;
         }
 
-        Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
+        var sizes = new (int Width, int Height)[codepoints.Length];
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            sizes[i] = (glyphs[i].Image.Width, glyphs[i].Image.Height);
+        }
+
+        var (side, places) = GlyphPacker.Pack(sizes);
+        var pixels = new Color[side * side];
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            var g = glyphs[i];
+            var (px, py) = places[i];
+            var src = (byte*)g.Image.Data;
+            if (src is not null)
+            {
+                for (var y = 0; y < g.Image.Height; y++)
+                {
+                    for (var x = 0; x < g.Image.Width; x++)
+                    {
+                        pixels[((py + y) * side) + px + x] = new Color((byte)255, (byte)255, (byte)255, src[(y * g.Image.Width) + x]);
+                    }
+                }
+            }
+
+            _entries[g.Value] = new Entry(px, py, src is null ? 0 : g.Image.Width, g.Image.Height, g.OffsetX, g.OffsetY);
+        }
+
+        Raylib.UnloadFontData(glyphs, codepoints.Length);
+        var image = Raylib.GenImageColor(side, side, new Color(255, 255, 255, 0));
+        _texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.UpdateTexture(_texture, pixels);
+        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
+        _loaded = true;
     }
 
     private void Release()
     {
         if (_loaded)
         {
-            Raylib.UnloadFont(_font);
+            Raylib.UnloadTexture(_texture);
             _loaded = false;
         }
     }
 
     public void Dispose() => Release();
+
+    private readonly record struct Entry(int X, int Y, int Width, int Height, int OffsetX, int OffsetY);
 }

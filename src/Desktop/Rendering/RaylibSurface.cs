@@ -1,17 +1,19 @@
 using System.Numerics;
 using ChatPhone.Desktop.Host;
 using ChatPhone.Platform.Scenes;
+using ChatPhone.Platform.Text;
 using Raylib_cs;
 using PlatformColor = ChatPhone.Platform.Mathematics.Color;
 
 namespace ChatPhone.Desktop.Rendering;
 
 /// <summary>The window's drawing surface: anti-aliased shapes, shared pictures, glyphs, clips.</summary>
-internal sealed partial class RaylibSurface : IDrawSurface, IDisposable
+internal sealed class RaylibSurface : IDrawSurface, IDisposable
 {
     private readonly ShapeTextures _shapes = new();
     private readonly PictureTextures _pictures;
     private readonly Stack<PixelClip> _clips = new();
+    private readonly GlyphCache _glyphs = new();
 
     public RaylibSurface(string contentRoot)
     {
@@ -20,10 +22,13 @@ internal sealed partial class RaylibSurface : IDrawSurface, IDisposable
 
     public int Frame { get; private set; }
 
+    public GlyphCache Glyphs => _glyphs;
+
     /// <summary>Starts a frame clipped to <paramref name="screen"/>, the phone's part of the window.</summary>
     public void BeginFrame(PixelClip screen)
     {
         Frame++;
+        _glyphs.BeginFrame();
         _clips.Clear();
         _clips.Push(screen);
         ApplyClip();
@@ -95,6 +100,25 @@ internal sealed partial class RaylibSurface : IDrawSurface, IDisposable
         return true;
     }
 
+    public void DrawText(in ScreenFrame frame, RectF box, TextLayout layout, FontSet fonts, float alignX, float alignY, PlatformColor color)
+    {
+        if (color.A <= 0 || layout.Glyphs.Count == 0)
+        {
+            return;
+        }
+
+        var top = box.YMax - ((box.Height - layout.Height) * alignY);
+        var topLeft = frame.ToFrame(new Vector2(box.X, top));
+        if (frame.IsUpright)
+        {
+            topLeft += frame.Origin;
+        }
+
+        Begin(frame);
+        _glyphs.Draw(layout, fonts, topLeft, frame.Scale, box.Width, alignX, frame.IsUpright, ColorBytes.From(color.R, color.G, color.B, color.A));
+        End(frame);
+    }
+
     public void PushClip(RectF windowPixels)
     {
         var inner = PixelClip.Inside(windowPixels);
@@ -115,10 +139,8 @@ internal sealed partial class RaylibSurface : IDrawSurface, IDisposable
     {
         _shapes.Dispose();
         _pictures.Dispose();
-        DisposeText();
+        _glyphs.Dispose();
     }
-
-    partial void DisposeText();
 
     private void ApplyClip()
     {

@@ -24,6 +24,7 @@ internal sealed class WindowHost
     private ChatPhone.Desktop.Rendering.RaylibSurface? _surface;
     private ChatPhone.Platform.Text.FontLibrary? _fonts;
     private ChatPhone.Platform.Text.TextMeasurer? _measurer;
+    private CanvasMapping _mapping;
     private int _appliedVSync = -1;
     private int _appliedFrameRate = -1;
 
@@ -51,7 +52,8 @@ internal sealed class WindowHost
         _fonts = ChatPhone.Platform.Text.FontLibrary.Load(ContentFolder.Path);
         _measurer = new ChatPhone.Platform.Text.TextMeasurer(_fonts.Regular);
         var clock = new FrameClock();
-        var services = new DesktopServices(clock, new NullRenderer());
+        var renderer = new ChatPhone.Desktop.Rendering.RaylibRenderer(_surface, () => _mapping, DrawRendererText);
+        var services = new DesktopServices(clock, renderer);
         try
         {
             var scene = _factory(clock, services.Platform);
@@ -64,6 +66,7 @@ internal sealed class WindowHost
         finally
         {
             services.Dispose();
+            _surface.Dispose();
             display.Dispose();
             AspectRatioEnforcer.ReleaseSharedResources();
             Raylib.CloseWindow();
@@ -84,6 +87,7 @@ internal sealed class WindowHost
             Raylib.ClearBackground(Color.Black);
             camera.RunImmediatePass();
             var mapping = new CanvasMapping(camera.PixelRect, scene.Root.Size);
+            _mapping = mapping;
             services.Input.BeginFrame(mapping);
             scene.Step(delta);
             services.Audio.Update();
@@ -105,6 +109,13 @@ internal sealed class WindowHost
                 break;
             }
         }
+    }
+
+    private void DrawRendererText(ChatPhone.Desktop.Rendering.ScreenFrame frame, System.Numerics.Vector2 topLeft, string text, float size, ChatPhone.Platform.Mathematics.Color color)
+    {
+        var layout = _measurer!.Measure(text, size);
+        var box = new RectF(topLeft.X, topLeft.Y - layout.Height, layout.Width, layout.Height);
+        _surface!.DrawText(frame, box, layout, _fonts!.Regular, 0, 0, color);
     }
 
     private void ApplyPacing(IApplication app)

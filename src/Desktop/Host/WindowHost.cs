@@ -163,6 +163,9 @@ internal sealed class WindowHost
         s.FillRoundedRect(turned, new RectF(-200, -100, 400, 200), 30, new ChatPhone.Platform.Mathematics.Color(0.3f, 0.7f, 0.4f));
         var l2 = _measurer!.Measure("Turned ✓ 😀", 50);
         s.DrawText(turned, new RectF(-180, -80, 360, 160), l2, _fonts!.Regular, 0.5f, 0.5f, new ChatPhone.Platform.Mathematics.Color(1, 1, 1));
+        s.DrawPicture(root, new RectF(-500, -900, 480, 360), "showcase/landscape.png", 30, new ChatPhone.Platform.Mathematics.Color(1, 1, 1));
+        s.DrawPicture(root, new RectF(100, -900, 300, 300), "showcase/avatar.png", 150, new ChatPhone.Platform.Mathematics.Color(1, 1, 1));
+        s.DrawPicture(root, new RectF(100, -550, 150, 150), "showcase/avatar.png", 0, new ChatPhone.Platform.Mathematics.Color(1, 1, 1, 0.5f));
         s.EndFrame();
     }
 }

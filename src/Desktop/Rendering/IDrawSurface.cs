@@ -13,8 +13,11 @@ internal interface IDrawSurface
     /// <summary>A rectangle of the view's space with corners of <paramref name="radius"/> units (0 for square corners), anti-aliased.</summary>
     void FillRoundedRect(in ScreenFrame frame, RectF local, float radius, Color color);
 
-    /// <summary>A picture stretched over a rectangle of the view's space, tinted; false when the picture cannot be shown.</summary>
-    bool DrawPicture(in ScreenFrame frame, RectF local, string picture, Color tint);
+    /// <summary>
+    /// A picture stretched over a rectangle of the view's space, tinted, its corners cut round by
+    /// <paramref name="radius"/> units (0 keeps them square); false when the picture cannot be shown.
+    /// </summary>
+    bool DrawPicture(in ScreenFrame frame, RectF local, string picture, float radius, Color tint);
 
     /// <summary>
     /// Text laid out by the model, placed in a box of the view's space: lines offset by

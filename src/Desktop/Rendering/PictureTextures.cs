@@ -28,7 +28,7 @@ internal sealed class PictureTextures : IDisposable
         }
 
         Texture2D? texture = null;
-        if (Find(picture) is { } path)
+        if (PictureFiles.Find(_contentRoot, picture) is { } path)
         {
             var image = Raylib.LoadImage(path);
             if (Raylib.IsImageValid(image))
@@ -54,29 +54,6 @@ internal sealed class PictureTextures : IDisposable
 
         _byName[picture] = texture;
         return texture;
-    }
-
-    private string? Find(string picture)
-    {
-        if (string.IsNullOrWhiteSpace(picture))
-        {
-            return null;
-        }
-
-        string[] candidates = Path.HasExtension(picture)
-            ? [picture, Path.Combine("pictures", picture)]
-            : [Path.Combine("pictures", picture + ".png"), picture + ".png"];
-        var root = _contentRoot + Path.DirectorySeparatorChar;
-        foreach (var c in candidates)
-        {
-            var full = Path.GetFullPath(Path.Combine(_contentRoot, c));
-            if (full.StartsWith(root, StringComparison.Ordinal) && File.Exists(full))
-            {
-                return full;
-            }
-        }
-
-        return null;
     }
 
     public void Dispose()

@@ -52,7 +52,7 @@ internal sealed class RaylibRenderer : IRenderer
         _surface.FillRoundedRect(_root, ToLocal(position, size), radius, color);
 
     public void DrawImage(string image, Vector2 position, Vector2 size, Color tint) =>
-        _surface.DrawPicture(_root, ToLocal(position, size), image, tint);
+        _surface.DrawPicture(_root, ToLocal(position, size), image, 0, tint);
 
     public void DrawText(string text, Vector2 position, float fontSize, Color color) =>
         _drawText?.Invoke(_root, ToLocal(position, Vector2.Zero).Position(), text, fontSize, color);

@@ -14,10 +14,12 @@ internal sealed class RaylibSurface : IDrawSurface, IDisposable
     private readonly PictureTextures _pictures;
     private readonly Stack<PixelClip> _clips = new();
     private readonly GlyphCache _glyphs = new();
+    private readonly MaskedPictures _masked;
 
     public RaylibSurface(string contentRoot)
     {
         _pictures = new PictureTextures(contentRoot);
+        _masked = new MaskedPictures(contentRoot);
     }
 
     public int Frame { get; private set; }
@@ -29,6 +31,7 @@ internal sealed class RaylibSurface : IDrawSurface, IDisposable
     {
         Frame++;
         _glyphs.BeginFrame();
+        _masked.BeginFrame();
         _clips.Clear();
         _clips.Push(screen);
         ApplyClip();
@@ -81,9 +84,9 @@ internal sealed class RaylibSurface : IDrawSurface, IDisposable
         End(frame);
     }
 
-    public bool DrawPicture(in ScreenFrame frame, RectF local, string picture, PlatformColor tint)
+    public bool DrawPicture(in ScreenFrame frame, RectF local, string picture, float radius, PlatformColor tint)
     {
-        if (_pictures.Get(picture) is not { } texture)
+        if (_pictures.Get(picture) is not { } whole)
         {
             return false;
         }
@@ -94,6 +97,13 @@ internal sealed class RaylibSurface : IDrawSurface, IDisposable
         }
 
         var rect = Snap(frame, frame.ToFrame(local));
+        var texture = whole;
+        var corner = (int)MathF.Round(MathF.Min(radius * frame.Scale, MathF.Min(rect.Width, rect.Height) / 2));
+        if (corner > 0 && _masked.Get(picture, (int)MathF.Round(rect.Width), (int)MathF.Round(rect.Height), corner) is { } masked)
+        {
+            texture = masked;
+        }
+
         Begin(frame);
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), rect, Vector2.Zero, 0, ColorBytes.From(tint.R, tint.G, tint.B, tint.A));
         End(frame);
@@ -140,6 +150,7 @@ internal sealed class RaylibSurface : IDrawSurface, IDisposable
         _shapes.Dispose();
         _pictures.Dispose();
         _glyphs.Dispose();
+        _masked.Dispose();
     }
 
     private void ApplyClip()

@@ -1,0 +1,24 @@
+using ChatPhone.AssetGen.Pictures.Characters;
+using ChatPhone.AssetGen.Raster;
+
+namespace ChatPhone.AssetGen.Pictures;
+
+/// <summary>
+/// A contact picture: the character's head and shoulders on a colour. The face sits in the middle
+/// so the picture still reads when the list crops it to a circle.
+/// </summary>
+public sealed class AvatarPicture(CharacterLook look, Rgba background) : IPicture
+{
+    public int Width => 256;
+
+    public int Height => 256;
+
+    public void Paint(Canvas c)
+    {
+        c.FillAll(new RadialGradient(128, 96, 190, GradientStops.Even(background.Mix(Rgba.White, 0.22f), background, background.Shade(0.72f))));
+        // Two faint rings behind the figure give the flat colour some depth.
+        c.Fill(Shapes.Ring(128, 118, 118, 104), Rgba.White, 0.07f);
+        c.Fill(Shapes.Circle(128, 118, 86), Rgba.White, 0.06f);
+        CharacterPainter.Paint(c, look, new Placement(128, 114, 52));
+    }
+}

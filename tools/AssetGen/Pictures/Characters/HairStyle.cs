@@ -1,0 +1,11 @@
+namespace ChatPhone.AssetGen.Pictures.Characters;
+
+public enum HairStyle
+{
+    Long,
+    Wavy,
+    Short,
+    Bob,
+    Ponytail,
+    TwinTails,
+}

@@ -1,0 +1,8 @@
+namespace ChatPhone.AssetGen.Pictures.Characters;
+
+public enum Neckline
+{
+    Scoop,
+    Crew,
+    Vee,
+}

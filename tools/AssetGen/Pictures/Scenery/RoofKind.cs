@@ -1,0 +1,10 @@
+namespace ChatPhone.AssetGen.Pictures.Scenery;
+
+public enum RoofKind
+{
+    Flat,
+    Stepped,
+    Spire,
+    Antenna,
+    WaterTank,
+}

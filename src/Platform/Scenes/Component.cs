@@ -105,6 +105,15 @@ public abstract class Component
     }
 
     /// <summary>
+    /// Called with the details of each change that also raises <see cref="OnChildrenChanged"/>,
+    /// just after it: which child and what happened. Lets a long list keep its caches instead of
+    /// looking at every child again.
+    /// </summary>
+    protected internal virtual void OnChildChanged(ChildChange change)
+    {
+    }
+
+    /// <summary>
     /// Called on a component copied from a template, after every field that pointed into the
     /// template has been pointed at the copy. Fix up private state here.
     /// </summary>

@@ -142,6 +142,11 @@ internal static class TemplateCopier
         {
             var part = parts[i];
             var target = part.Target;
+            if (target is not null && !map.Contains(target))
+            {
+                CopyClosure(target, map);
+            }
+
             if (target is not null && map.Contains(target))
             {
                 mapped[i] = Delegate.CreateDelegate(part.GetType(), map.MapObject(target), part.Method);
@@ -155,6 +160,76 @@ internal static class TemplateCopier
 
         return changed ? Delegate.Combine(mapped)! : d;
     }
+
+    // A lambda that captured views or components of the template is bound to a copy of its
+    // captured state that points at their copies; one closure shared by several lambdas is
+    // copied once. Closures that capture nothing from the template stay shared.
+    private static void CopyClosure(object closure, CopyMap map)
+    {
+        var type = closure.GetType();
+        if (!type.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), false))
+        {
+            return;
+        }
+
+        var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        var touches = false;
+        foreach (var field in fields)
+        {
+            var value = field.GetValue(closure);
+            if (value is not null && (map.Contains(value) || IsClosureOverTemplate(value, map)))
+            {
+                touches = true;
+                break;
+            }
+        }
+
+        if (!touches)
+        {
+            return;
+        }
+
+        var copy = MemberwiseCloneOf(closure);
+        map.Add(closure, copy);
+        foreach (var field in fields)
+        {
+            var value = field.GetValue(copy);
+            if (value is not null && value.GetType().IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), false))
+            {
+                CopyClosure(value, map);
+            }
+
+            if (value is not null && map.Contains(value))
+            {
+                field.SetValue(copy, map.MapObject(value));
+            }
+        }
+    }
+
+    private static bool IsClosureOverTemplate(object value, CopyMap map)
+    {
+        var type = value.GetType();
+        if (!type.IsClass || !type.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), false))
+        {
+            return false;
+        }
+
+        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var inner = field.GetValue(value);
+            if (inner is not null && map.Contains(inner))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static readonly MethodInfo CloneMethod =
+        typeof(object).GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+    private static object MemberwiseCloneOf(object value) => CloneMethod.Invoke(value, null)!;
 
     private static FieldInfo[] FieldsOf(Type type)
     {

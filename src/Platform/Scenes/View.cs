@@ -13,7 +13,7 @@ namespace ChatPhone.Platform.Scenes;
 /// </summary>
 public sealed class View
 {
-    private readonly List<View> _children = [];
+    private readonly ChildList _children = new();
     private readonly List<Component> _components = [];
     private View? _parent;
     private bool _activeSelf = true;
@@ -27,6 +27,9 @@ public sealed class View
     private float _z;
     private Vector3 _localScale = Vector3.One;
     private float _rotation;
+
+    // Lets a resize skip the walk over children when none is stretched (long lists are not).
+    private int _stretchedChildCount;
 
     internal View(Scene scene, string name)
     {
@@ -86,7 +89,7 @@ public sealed class View
 
     // ---- child order and parent ----
 
-    public int GetChildIndex() => _parent?._children.IndexOf(this) ?? 0;
+    public int GetChildIndex() => _parent?.IndexOfChild(this) ?? 0;
 
     /// <summary>Moves the view to <paramref name="index"/> among its siblings (clamped).</summary>
     public void SetChildIndex(int index)
@@ -97,7 +100,7 @@ public sealed class View
         }
 
         var siblings = _parent._children;
-        var current = siblings.IndexOf(this);
+        var current = _parent.IndexOfChild(this);
         index = Math.Clamp(index, 0, siblings.Count - 1);
         if (current == index)
         {
@@ -106,7 +109,7 @@ public sealed class View
 
         siblings.RemoveAt(current);
         siblings.Insert(index, this);
-        _parent.NotifyChildrenChanged();
+        _parent.NotifyChildChanged(new ChildChange(this, ChildChangeKind.Moved, index, current));
     }
 
     public void SetAsFirstChild() => SetChildIndex(0);
@@ -125,32 +128,58 @@ public sealed class View
         }
 
         var oldParent = _parent;
+        var oldSize = Size;
+        var oldIndex = -1;
         if (oldParent is not null)
         {
-            oldParent._children.Remove(this);
+            oldIndex = oldParent.IndexOfChild(this);
+            oldParent._children.RemoveAt(oldIndex);
+            oldParent.CountStretched(this, -1);
         }
 
         _parent = parent;
+        var newIndex = -1;
         if (parent is not null)
         {
             if (index < 0 || index > parent._children.Count)
             {
                 parent._children.Add(this);
+                newIndex = parent._children.Count - 1;
             }
             else
             {
                 parent._children.Insert(index, this);
+                newIndex = index;
             }
+
+            parent.CountStretched(this, +1);
         }
 
         Scene.RefreshState(this);
-        oldParent?.NotifyChildrenChanged();
-        if (parent is not null && !ReferenceEquals(parent, oldParent))
+        if (parent is not null && ReferenceEquals(parent, oldParent))
         {
-            parent.NotifyChildrenChanged();
+            parent.NotifyChildChanged(new ChildChange(this, ChildChangeKind.Moved, newIndex, oldIndex));
+        }
+        else
+        {
+            oldParent?.NotifyChildChanged(new ChildChange(this, ChildChangeKind.Removed, oldIndex));
+            parent?.NotifyChildChanged(new ChildChange(this, ChildChangeKind.Added, newIndex));
         }
 
-        NotifyRectChanged(sizeMayChange: true);
+        NotifyRectChanged(oldSize);
+    }
+
+    // Lists grow and are reordered at their ends (a chat's newest bubble goes first, a copy
+    // arrives last), so look there before searching.
+    private int IndexOfChild(View child)
+    {
+        var count = _children.Count;
+        if (count > 0 && ReferenceEquals(_children[count - 1], child))
+        {
+            return count - 1;
+        }
+
+        return _children.IndexOf(child);
     }
 
     public bool IsSelfOrDescendantOf(View other)
@@ -177,7 +206,7 @@ public sealed class View
 
         _activeSelf = active;
         Scene.RefreshState(this);
-        _parent?.NotifyChildrenChanged();
+        _parent?.NotifyChildChanged(new ChildChange(this, ChildChangeKind.ActiveChanged));
     }
 
     internal void ApplyState(bool activeInTree, bool inScene)
@@ -191,32 +220,42 @@ public sealed class View
     public Vector2 AnchorMin
     {
         get => _anchorMin;
-        set => SetRectValue(ref _anchorMin, value, sizeMayChange: true);
+        set => SetAnchors(value, _anchorMax);
     }
 
     public Vector2 AnchorMax
     {
         get => _anchorMax;
-        set => SetRectValue(ref _anchorMax, value, sizeMayChange: true);
+        set => SetAnchors(_anchorMin, value);
     }
 
     public Vector2 Pivot
     {
         get => _pivot;
-        set => SetRectValue(ref _pivot, value, sizeMayChange: false);
+        set => SetPlacementValue(ref _pivot, value);
     }
 
     public Vector2 AnchoredPosition
     {
         get => _anchoredPosition;
-        set => SetRectValue(ref _anchoredPosition, value, sizeMayChange: false);
+        set => SetPlacementValue(ref _anchoredPosition, value);
     }
 
     /// <summary>Size minus the anchors' share of the parent's size.</summary>
     public Vector2 SizeOffset
     {
         get => _sizeOffset;
-        set => SetRectValue(ref _sizeOffset, value, sizeMayChange: true);
+        set
+        {
+            if (_sizeOffset == value)
+            {
+                return;
+            }
+
+            var oldSize = Size;
+            _sizeOffset = value;
+            NotifyRectChanged(oldSize);
+        }
     }
 
     /// <summary>Sets both anchors at once (one change notification).</summary>
@@ -227,26 +266,35 @@ public sealed class View
             return;
         }
 
+        var oldSize = Size;
+        _parent?.CountStretched(this, -1);
         _anchorMin = min;
         _anchorMax = max;
-        NotifyRectChanged(sizeMayChange: true);
+        _parent?.CountStretched(this, +1);
+        NotifyRectChanged(oldSize);
     }
 
     /// <summary>Anchors at both corners of the parent with no offset: the view fills its parent.</summary>
     public void StretchToParent(float left = 0, float bottom = 0, float right = 0, float top = 0)
     {
+        var oldSize = Size;
+        _parent?.CountStretched(this, -1);
         _anchorMin = Vector2.Zero;
         _anchorMax = Vector2.One;
+        _parent?.CountStretched(this, +1);
         _pivot = new Vector2(0.5f, 0.5f);
         _sizeOffset = new Vector2(-(left + right), -(bottom + top));
         _anchoredPosition = new Vector2((left - right) / 2, (bottom - top) / 2);
-        NotifyRectChanged(sizeMayChange: true);
+        NotifyRectChanged(oldSize);
     }
 
     public Vector2 ParentSize => _parent?.Size ?? Vector2.Zero;
 
+    /// <summary>True when the view stretches with its parent along at least one axis.</summary>
+    public bool IsStretched => _anchorMin.X != _anchorMax.X || _anchorMin.Y != _anchorMax.Y;
+
     /// <summary>The view's width and height.</summary>
-    public Vector2 Size => (ParentSize * (_anchorMax - _anchorMin)) + _sizeOffset;
+    public Vector2 Size => IsStretched ? (ParentSize * (_anchorMax - _anchorMin)) + _sizeOffset : _sizeOffset;
 
     public float Width => Size.X;
 
@@ -325,7 +373,7 @@ public sealed class View
             }
 
             _localScale = value;
-            _parent?.NotifyChildrenChanged();
+            _parent?.NotifyChildChanged(new ChildChange(this, ChildChangeKind.Transformed));
         }
     }
 
@@ -341,7 +389,7 @@ public sealed class View
             }
 
             _rotation = value;
-            _parent?.NotifyChildrenChanged();
+            _parent?.NotifyChildChanged(new ChildChange(this, ChildChangeKind.Transformed));
         }
     }
 
@@ -558,16 +606,18 @@ public sealed class View
         }
 
         var parent = _parent;
-        parent._children.Remove(this);
+        var index = parent.IndexOfChild(this);
+        parent._children.RemoveAt(index);
+        parent.CountStretched(this, -1);
         _parent = null;
-        parent.NotifyChildrenChanged();
+        parent.NotifyChildChanged(new ChildChange(this, ChildChangeKind.Removed, index));
     }
 
     internal List<Component> ComponentList => _components;
 
     // ---- change notification ----
 
-    private void SetRectValue(ref Vector2 field, Vector2 value, bool sizeMayChange)
+    private void SetPlacementValue(ref Vector2 field, Vector2 value)
     {
         if (field == value)
         {
@@ -575,10 +625,18 @@ public sealed class View
         }
 
         field = value;
-        NotifyRectChanged(sizeMayChange);
+        NotifyRectChanged(Size);
     }
 
-    internal void NotifyRectChanged(bool sizeMayChange)
+    private void CountStretched(View child, int delta)
+    {
+        if (child.IsStretched)
+        {
+            _stretchedChildCount += delta;
+        }
+    }
+
+    internal void NotifyRectChanged(Vector2 oldSize)
     {
         if (IsDestroyed)
         {
@@ -590,48 +648,69 @@ public sealed class View
             Scene.SafeHook(c, static c => c.OnRectChanged());
         }
 
-        _parent?.NotifyChildrenChanged();
-        if (!sizeMayChange)
+        var size = Size;
+        var resized = size != oldSize;
+        _parent?.NotifyChildChanged(new ChildChange(this, resized ? ChildChangeKind.Resized : ChildChangeKind.Repositioned));
+        if (resized)
+        {
+            NotifyStretchedChildren(size.X != oldSize.X, size.Y != oldSize.Y);
+        }
+    }
+
+    // Children stretched along an axis whose size changed change size with this view.
+    private void NotifyStretchedChildren(bool widthChanged, bool heightChanged)
+    {
+        if (_stretchedChildCount == 0)
         {
             return;
         }
 
-        // Children stretched along an axis change size with this view.
         foreach (var child in _children)
         {
-            if (child._anchorMin != child._anchorMax)
+            var x = widthChanged && child._anchorMin.X != child._anchorMax.X;
+            var y = heightChanged && child._anchorMin.Y != child._anchorMax.Y;
+            if (x || y)
             {
-                child.NotifySizeFromParent();
+                child.NotifySizeFromParent(x, y);
             }
         }
     }
 
-    private void NotifySizeFromParent()
+    private void NotifySizeFromParent(bool widthChanged, bool heightChanged)
     {
         foreach (var c in _components)
         {
             Scene.SafeHook(c, static c => c.OnRectChanged());
         }
 
-        foreach (var child in _children)
-        {
-            if (child._anchorMin != child._anchorMax)
-            {
-                child.NotifySizeFromParent();
-            }
-        }
+        NotifyStretchedChildren(widthChanged, heightChanged);
     }
 
-    internal void NotifyChildrenChanged()
+    internal void NotifyChildrenChanged() => NotifyChildChanged(null);
+
+    internal void NotifyChildChanged(ChildChange? change)
     {
         if (IsDestroyed)
         {
             return;
         }
 
-        foreach (var c in _components)
+        // Indexed loop: a hook may add components to this view.
+        for (var i = 0; i < _components.Count; i++)
         {
+            var c = _components[i];
             Scene.SafeHook(c, static c => c.OnChildrenChanged());
+            if (change is { } detail)
+            {
+                try
+                {
+                    c.OnChildChanged(detail);
+                }
+                catch (Exception ex)
+                {
+                    Logging.Log.Error($"{c.GetType().Name} on {Name} failed: {ex.GetType().Name}: {ex.Message}");
+                }
+            }
         }
     }
 
@@ -657,6 +736,7 @@ public sealed class View
     {
         child._parent = this;
         _children.Add(child);
+        CountStretched(child, +1);
     }
 
     public override string ToString() => _parent is null ? Name : $"{_parent}/{Name}";

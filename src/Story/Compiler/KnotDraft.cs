@@ -13,7 +13,7 @@ internal sealed class KnotDraft(string name, int line, int column)
 
     public int Column { get; } = column;
 
-    public StoryContainer Top { get; } = new(ContainerKind.KnotTop, name, name, 0, line);
+    public StoryContainer Top { get; } = new(ContainerKind.KnotTop, name);
 
     public List<StoryTag> StartTags { get; } = [];
 

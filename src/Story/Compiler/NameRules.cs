@@ -35,4 +35,28 @@ internal static class NameRules
 
         return line[start..end];
     }
+
+    /// <summary>Reports a missing, malformed or reserved name; true when the name is usable.</summary>
+    public static bool Check(string name, int line, int at, string what, Func<string, bool> reserved, DiagnosticBag diagnostics)
+    {
+        if (name.Length == 0)
+        {
+            diagnostics.Error(StoryDiagnosticCode.InvalidName, line, at + 1, $"the {what} needs a name");
+            return false;
+        }
+
+        if (!NameRules.IsValid(name))
+        {
+            diagnostics.Error(StoryDiagnosticCode.InvalidName, line, at + 1, $"'{name}' is not a valid {what} name: use letters, digits and '_', starting with a letter or '_'");
+            return false;
+        }
+
+        if (reserved(name))
+        {
+            diagnostics.Error(StoryDiagnosticCode.ReservedName, line, at + 1, $"'{name}' is reserved and cannot name a {what}");
+            return false;
+        }
+
+        return true;
+    }
 }

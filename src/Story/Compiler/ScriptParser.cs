@@ -39,50 +39,15 @@ internal sealed class ScriptParser
         Structure.Finish();
     }
 
-    private static bool StartsWith(string line, int at, string prefix) =>
-        string.CompareOrdinal(line, at, prefix, 0, prefix.Length) == 0 && at + prefix.Length <= line.Length;
-
-    private static int SkipSpace(string line, int at)
-    {
-        while (at < line.Length && char.IsWhiteSpace(line[at]))
-        {
-            at++;
-        }
-
-        return at;
-    }
-
-    private static int SkipEquals(string line, int at)
-    {
-        while (at < line.Length && line[at] == '=')
-        {
-            at++;
-        }
-
-        return at;
-    }
-
-    /// <summary>A run of name characters and anything else up to white space or '=', to report bad names whole.</summary>
-    private static string ReadWord(string line, int at)
-    {
-        var end = at;
-        while (end < line.Length && !char.IsWhiteSpace(line[end]) && line[end] != '=')
-        {
-            end++;
-        }
-
-        return line[at..end];
-    }
-
     private void ParseLine(string line)
     {
-        var at = SkipSpace(line, 0);
-        if (at == line.Length || StartsWith(line, at, "//"))
+        var at = LineScan.SkipSpace(line, 0);
+        if (at == line.Length || LineScan.StartsWith(line, at, "//"))
         {
             return;
         }
 
-        if (StartsWith(line, at, "=="))
+        if (LineScan.StartsWith(line, at, "=="))
         {
             ParseKnotHeader(line, at);
             return;
@@ -97,9 +62,9 @@ internal sealed class ScriptParser
         {
             ParseStitchHeader(line, at);
         }
-        else if (StartsWith(line, at, "VAR") && (at + 3 == line.Length || char.IsWhiteSpace(line[at + 3])))
+        else if (LineScan.StartsWith(line, at, "VAR") && (at + 3 == line.Length || char.IsWhiteSpace(line[at + 3])))
         {
-            ParseDeclaration(line, at);
+            DeclarationParser.Parse(line, at, _line, Structure.InKnot, Variables, _diagnostics);
         }
         else if (!Structure.InKnot)
         {
@@ -132,7 +97,7 @@ internal sealed class ScriptParser
             case '~':
                 ParseAssignment(line, at);
                 break;
-            case '-' when StartsWith(line, at, "->"):
+            case '-' when LineScan.StartsWith(line, at, "->"):
                 ParseDivert(line, at, at, null);
                 break;
             case '*':
@@ -158,10 +123,10 @@ internal sealed class ScriptParser
     private void ParseKnotHeader(string line, int at)
     {
         _inOrphanStitch = false;
-        var nameAt = SkipSpace(line, SkipEquals(line, at));
-        var name = ReadWord(line, nameAt);
-        CheckName(name, _line, nameAt, "knot", NameRules.IsReservedForFlow);
-        var end = SkipSpace(line, SkipEquals(line, SkipSpace(line, nameAt + name.Length)));
+        var nameAt = LineScan.SkipSpace(line, LineScan.SkipEquals(line, at));
+        var name = LineScan.ReadWord(line, nameAt);
+        NameRules.Check(name, _line, nameAt, "knot", NameRules.IsReservedForFlow, _diagnostics);
+        var end = LineScan.SkipSpace(line, LineScan.SkipEquals(line, LineScan.SkipSpace(line, nameAt + name.Length)));
         if (name.Length > 0 && end < line.Length)
         {
             _diagnostics.Error(StoryDiagnosticCode.InvalidHeader, _line, end + 1, "a knot header is '==', the knot's name and optionally more '='; nothing else may follow");
@@ -172,8 +137,8 @@ internal sealed class ScriptParser
 
     private void ParseStitchHeader(string line, int at)
     {
-        var nameAt = SkipSpace(line, at + 1);
-        var name = ReadWord(line, nameAt);
+        var nameAt = LineScan.SkipSpace(line, at + 1);
+        var name = LineScan.ReadWord(line, nameAt);
         if (!Structure.InKnot)
         {
             _diagnostics.Error(StoryDiagnosticCode.StitchOutsideKnot, _line, at + 1, "a stitch must stand inside a knot; put a knot header ('== name ==') above it");
@@ -181,8 +146,8 @@ internal sealed class ScriptParser
             return;
         }
 
-        CheckName(name, _line, nameAt, "stitch", NameRules.IsReservedForFlow);
-        var end = SkipSpace(line, SkipEquals(line, SkipSpace(line, nameAt + name.Length)));
+        NameRules.Check(name, _line, nameAt, "stitch", NameRules.IsReservedForFlow, _diagnostics);
+        var end = LineScan.SkipSpace(line, LineScan.SkipEquals(line, LineScan.SkipSpace(line, nameAt + name.Length)));
         if (name.Length > 0 && end < line.Length)
         {
             _diagnostics.Error(StoryDiagnosticCode.InvalidHeader, _line, end + 1, "a stitch header is '=' and the stitch's name; nothing else may follow");
@@ -191,95 +156,12 @@ internal sealed class ScriptParser
         Structure.OpenStitch(name, _line, nameAt + 1);
     }
 
-    private bool CheckName(string name, int line, int at, string what, Func<string, bool> reserved)
-    {
-        if (name.Length == 0)
-        {
-            _diagnostics.Error(StoryDiagnosticCode.InvalidName, line, at + 1, $"the {what} needs a name");
-            return false;
-        }
-
-        if (!NameRules.IsValid(name))
-        {
-            _diagnostics.Error(StoryDiagnosticCode.InvalidName, line, at + 1, $"'{name}' is not a valid {what} name: use letters, digits and '_', starting with a letter or '_'");
-            return false;
-        }
-
-        if (reserved(name))
-        {
-            _diagnostics.Error(StoryDiagnosticCode.ReservedName, line, at + 1, $"'{name}' is reserved and cannot name a {what}");
-            return false;
-        }
-
-        return true;
-    }
-
-    private void ParseDeclaration(string line, int at)
-    {
-        if (Structure.InKnot)
-        {
-            _diagnostics.Error(StoryDiagnosticCode.VariableAfterFirstKnot, _line, at + 1, "VAR declarations must stand before the first knot");
-            return;
-        }
-
-        var nameAt = SkipSpace(line, at + 3);
-        var name = NameRules.ReadName(line, nameAt);
-        var equals = SkipSpace(line, nameAt + name.Length);
-        if (name.Length == 0 || equals >= line.Length || line[equals] != '=' || StartsWith(line, equals, "=="))
-        {
-            _diagnostics.Error(StoryDiagnosticCode.InvalidDeclaration, _line, name.Length == 0 ? nameAt + 1 : equals + 1, "a declaration is 'VAR name = value'");
-            return;
-        }
-
-        if (!CheckName(name, _line, nameAt, "variable", NameRules.IsReservedForVariable) || ReadValue(line, equals + 1) is not { } value)
-        {
-            return;
-        }
-
-        var earlier = Variables.Find(name);
-        if (!Variables.Declare(name, value, _line))
-        {
-            _diagnostics.Error(StoryDiagnosticCode.DuplicateVariable, _line, nameAt + 1, $"variable '{name}' is already declared on line {earlier!.Line}");
-        }
-    }
-
-    private StoryValue? ReadValue(string line, int from)
-    {
-        var tokens = ExpressionLexer.Tokenize(line, from, line.Length, _line, _diagnostics);
-        if (tokens is null)
-        {
-            return null;
-        }
-
-        var first = tokens[0];
-        var value = tokens.Count switch
-        {
-            2 when first.Kind == ExpressionTokenKind.Text => StoryValue.FromText(first.Value),
-            2 when first.Kind == ExpressionTokenKind.Name && first.Value is "true" or "false" => StoryValue.FromBool(first.Value == "true"),
-            2 when first.Kind == ExpressionTokenKind.Number => ParseNumber(first.Value),
-            3 when first is { Kind: ExpressionTokenKind.Operator, Value: "-" } && tokens[1].Kind == ExpressionTokenKind.Number => ParseNumber("-" + tokens[1].Value),
-            _ => (StoryValue?)null,
-        };
-        if (value is null)
-        {
-            _diagnostics.Error(StoryDiagnosticCode.InvalidValue, _line, first.Column,
-                "a VAR value is true, false, a whole number (32-bit) or a text in double quotes");
-        }
-
-        return value;
-    }
-
-    private static StoryValue? ParseNumber(string digits) =>
-        int.TryParse(digits, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n)
-            ? (StoryValue?)StoryValue.FromInt(n)
-            : null;
-
     private void ParseAssignment(string line, int at)
     {
-        var nameAt = SkipSpace(line, at + 1);
+        var nameAt = LineScan.SkipSpace(line, at + 1);
         var name = NameRules.ReadName(line, nameAt);
-        var equals = SkipSpace(line, nameAt + name.Length);
-        if (name.Length == 0 || equals >= line.Length || line[equals] != '=' || StartsWith(line, equals, "=="))
+        var equals = LineScan.SkipSpace(line, nameAt + name.Length);
+        if (name.Length == 0 || equals >= line.Length || line[equals] != '=' || LineScan.StartsWith(line, equals, "=="))
         {
             _diagnostics.Error(StoryDiagnosticCode.InvalidAssignment, _line, name.Length == 0 ? nameAt + 1 : equals + 1, "an assignment is '~ name = expression'");
             return;
@@ -309,7 +191,7 @@ internal sealed class ScriptParser
 
     private void ParseDivert(string line, int lineStart, int arrow, StoryExpression? condition)
     {
-        var targetAt = SkipSpace(line, arrow + 2);
+        var targetAt = LineScan.SkipSpace(line, arrow + 2);
         var end = targetAt;
         while (end < line.Length && (NameRules.IsNamePart(line[end]) || line[end] == '.'))
         {
@@ -317,7 +199,7 @@ internal sealed class ScriptParser
         }
 
         var target = line[targetAt..end];
-        var rest = SkipSpace(line, end);
+        var rest = LineScan.SkipSpace(line, end);
         if (target.Length == 0)
         {
             _diagnostics.Error(StoryDiagnosticCode.InvalidDivert, _line, targetAt + 1, "a divert needs a target: '-> knot', '-> knot.stitch', '-> stitch' or '-> END'");
@@ -349,7 +231,7 @@ internal sealed class ScriptParser
         while (next < line.Length && line[next] == '*')
         {
             depth++;
-            next = SkipSpace(line, next + 1);
+            next = LineScan.SkipSpace(line, next + 1);
         }
 
         StoryExpression? condition = null;
@@ -357,7 +239,7 @@ internal sealed class ScriptParser
         {
             var parsed = ConditionReader.Read(line, next, _line, _lookup, _diagnostics);
             condition = parsed?.Expression;
-            next = parsed is { } p ? SkipSpace(line, p.After) : line.Length;
+            next = parsed is { } p ? LineScan.SkipSpace(line, p.After) : line.Length;
         }
 
         if (next < line.Length && line[next] == '\\')
@@ -380,14 +262,14 @@ internal sealed class ScriptParser
     {
         var depth = 0;
         var next = at;
-        while (next < line.Length && line[next] == '-' && !StartsWith(line, next, "->"))
+        while (next < line.Length && line[next] == '-' && !LineScan.StartsWith(line, next, "->"))
         {
             depth++;
-            next = SkipSpace(line, next + 1);
+            next = LineScan.SkipSpace(line, next + 1);
         }
 
         var rest = next < line.Length ? line[next] : '\0';
-        if (next == line.Length || StartsWith(line, next, "//") || rest == '#')
+        if (next == line.Length || LineScan.StartsWith(line, next, "//") || rest == '#')
         {
             if (Structure.OpenGather(new GatherStatement(_line, at + 1, depth, null), []) && rest == '#')
             {
@@ -399,7 +281,7 @@ internal sealed class ScriptParser
             return;
         }
 
-        if (rest is '*' or '~' or '=' || StartsWith(line, next, "->"))
+        if (rest is '*' or '~' or '=' || LineScan.StartsWith(line, next, "->"))
         {
             _diagnostics.Error(StoryDiagnosticCode.InvalidGather, _line, next + 1, "a gather carries only a text line; put a divert, choice or assignment on a line of its own");
             Structure.OpenGather(new GatherStatement(_line, at + 1, depth, null), []);
@@ -411,8 +293,8 @@ internal sealed class ScriptParser
         {
             var parsed = ConditionReader.Read(line, next, _line, _lookup, _diagnostics);
             condition = parsed?.Expression;
-            next = parsed is { } p ? SkipSpace(line, p.After) : line.Length;
-            if (next == line.Length || line[next] is '*' or '~' or '{' || StartsWith(line, next, "->"))
+            next = parsed is { } p ? LineScan.SkipSpace(line, p.After) : line.Length;
+            if (next == line.Length || line[next] is '*' or '~' or '{' || LineScan.StartsWith(line, next, "->"))
             {
                 _diagnostics.Error(StoryDiagnosticCode.InvalidGather, _line, Math.Min(next, line.Length - 1) + 1, "a condition on a gather guards the gather's text line only");
                 Structure.OpenGather(new GatherStatement(_line, at + 1, depth, null), []);
@@ -439,7 +321,7 @@ internal sealed class ScriptParser
             return;
         }
 
-        var next = SkipSpace(line, condition.After);
+        var next = LineScan.SkipSpace(line, condition.After);
         if (next == line.Length)
         {
             _diagnostics.Error(StoryDiagnosticCode.InvalidCondition, _line, at + 1, "a condition needs a text or a divert after it");
@@ -459,7 +341,7 @@ internal sealed class ScriptParser
             return;
         }
 
-        if (StartsWith(line, next, "->"))
+        if (LineScan.StartsWith(line, next, "->"))
         {
             ParseDivert(line, at, next, condition.Expression);
         }

@@ -49,7 +49,7 @@ internal sealed class ScriptStructure(DiagnosticBag diagnostics)
     {
         EndBlock();
         var knot = _knot!;
-        _stitch = new StitchDraft(name, line, column, new StoryContainer(ContainerKind.Stitch, knot.Name + "." + name, knot.Name + "." + name, 0, line));
+        _stitch = new StitchDraft(name, line, column, new StoryContainer(ContainerKind.Stitch, knot.Name + "." + name));
         if (!knot.AddStitch(_stitch))
         {
             diagnostics.Error(StoryDiagnosticCode.DuplicateStitch, line, column, $"stitch '{name}' is already defined in knot '{knot.Name}' on line {knot.FindStitch(name)!.Line}");
@@ -102,7 +102,7 @@ internal sealed class ScriptStructure(DiagnosticBag diagnostics)
         var container = _open[choice.Depth - 1];
         choice.SetTags(ownTags);
         container.Add(choice);
-        choice.Body = new StoryContainer(ContainerKind.ChoiceBody, choice.Path, container.StitchPath, choice.Depth, choice.Line);
+        choice.Body = new StoryContainer(ContainerKind.ChoiceBody, choice.Path);
         _open.Add(choice.Body);
         return true;
     }

@@ -11,7 +11,7 @@ internal sealed class SourceText
 {
     public SourceText(string text)
     {
-        text ??= string.Empty;
+        text = Runtime.Utf16Text.Repair(text ?? string.Empty);
         if (text.Length > 0 && text[0] == '\uFEFF')
         {
             text = text[1..];

@@ -64,6 +64,6 @@ public static class StoryCompiler
             knot.StartTags.ToArray(),
             knot.Top,
             knot.Stitches.Select(s => new StoryStitch(knot.Name, s.Name, s.Line, s.StartTags.ToArray(), s.Container)).ToArray()));
-        return new StoryScript(fileName, source.Fingerprint, structure.GlobalTags.ToArray(), knots.ToArray(), variables.Variables.ToArray(), source.Lines.Count);
+        return new StoryScript(fileName, source.Fingerprint, structure.GlobalTags.ToArray(), knots.ToArray(), variables.Variables.ToArray());
     }
 }

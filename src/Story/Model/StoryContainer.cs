@@ -9,26 +9,15 @@ internal sealed class StoryContainer
 {
     private readonly List<StoryStatement> _statements = [];
 
-    public StoryContainer(ContainerKind kind, string path, string stitchPath, int depth, int line)
+    public StoryContainer(ContainerKind kind, string path)
     {
         Kind = kind;
         Path = path;
-        StitchPath = stitchPath;
-        Depth = depth;
-        Line = line;
     }
 
     public ContainerKind Kind { get; }
 
     public string Path { get; }
-
-    /// <summary>The knot (for top content) or <c>knot.stitch</c> this container belongs to.</summary>
-    public string StitchPath { get; }
-
-    /// <summary>0 for a knot top or stitch, N for the body of a depth-N choice.</summary>
-    public int Depth { get; }
-
-    public int Line { get; }
 
     public IReadOnlyList<StoryStatement> Statements => _statements;
 

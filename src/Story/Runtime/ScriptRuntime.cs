@@ -134,7 +134,7 @@ internal sealed class ScriptRuntime : StoryRuntime
             return;
         }
 
-        _variables.Write(variable, value);
+        _variables.Write(variable, value.IsText ? Utf16Text.Repair(value.AsText) : value);
         _lookahead = null;
     }
 

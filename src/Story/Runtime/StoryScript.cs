@@ -20,8 +20,7 @@ public sealed class StoryScript
         string fingerprint,
         IReadOnlyList<StoryTag> globalTags,
         IReadOnlyList<StoryKnot> knots,
-        IReadOnlyList<StoryVariable> variables,
-        int lineCount)
+        IReadOnlyList<StoryVariable> variables)
     {
         FileName = fileName;
         Fingerprint = fingerprint;
@@ -29,7 +28,6 @@ public sealed class StoryScript
         GlobalTags = Array.AsReadOnly(globalTags.Select(t => t.Text).ToArray());
         Knots = knots;
         VariableList = variables;
-        LineCount = lineCount;
         _knots = new Dictionary<string, StoryKnot>(StringComparer.Ordinal);
         _variablesByName = new Dictionary<string, StoryVariable>(StringComparer.Ordinal);
         _tagsByPath = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
@@ -68,8 +66,6 @@ public sealed class StoryScript
     internal IReadOnlyList<StoryTag> GlobalTagInfo { get; }
 
     internal IReadOnlyList<StoryVariable> VariableList { get; }
-
-    internal int LineCount { get; }
 
     internal IEnumerable<StoryContainer> Containers => _containers.Values;
 

@@ -104,6 +104,48 @@ public sealed class RuntimeContractTests
     }
 
     [Fact]
+    public void Every_statement_has_the_path_of_its_container_and_index()
+    {
+        var runtime = Scripts.Start("""
+            == route1 ==
+            = s
+            Start.
+            * A
+                In A.
+                ** A1
+                    In A1.
+                ** A2
+                -- Inner gather.
+            * B
+            - Outer gather.
+            -> END
+            """, "route1.s");
+        var paths = new List<string?>();
+        foreach (var choice in new[] { 0, 0 })
+        {
+            while (runtime.CanContinue)
+            {
+                runtime.Continue();
+                paths.Add(runtime.CurrentPath);
+            }
+
+            runtime.ChooseChoice(choice);
+            paths.Add("chose: " + runtime.CurrentPath);
+        }
+
+        while (runtime.CanContinue)
+        {
+            runtime.Continue();
+            paths.Add(runtime.CurrentPath);
+        }
+
+        // While choices are offered there is no path; once one is taken it is the last line's again.
+        Assert.Equal(
+            [null, "chose: route1.s.0", "route1.s.1", null, "chose: route1.s.1.0", "route1.s.1.1", "route1.s.1.1.0", "route1.s.1.3", "route1.s.3"],
+            paths);
+    }
+
+    [Fact]
     public void Continue_without_a_line_to_produce_logs_and_returns_the_empty_text()
     {
         var runtime = Scripts.Compile(Scripts.Route).CreateRuntime();

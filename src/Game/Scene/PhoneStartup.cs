@@ -1,0 +1,30 @@
+using ChatPhone.Game.Content;
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Services;
+using ChatPhone.Platform.Storage;
+using ChatPhone.Platform.UI;
+
+namespace ChatPhone.Game.Scene;
+
+/// <summary>
+/// What a host does at launch: find the content (--content DIR, else the shipped content/ above
+/// the program), open the data directory (--data-dir DIR, else the user's) and the preference
+/// store in it, and build the phone. Nothing here stops the launch: without content the phone
+/// is built empty and the log says why.
+/// </summary>
+public static class PhoneStartup
+{
+    public static PhoneScene Create(IReadOnlyList<string> args, string programDirectory, PlatformServices platform, ITextMeasure? textMeasure = null)
+    {
+        var data = DataDirectory.FromArgs(args);
+        var prefs = PrefsStore.Open(data.PrefsFilePath);
+        var content = ContentFolder.Resolve(args, programDirectory);
+        if (content is null)
+        {
+            Log.Error("Starting without content");
+            content = Path.Combine(programDirectory, ContentFolder.ShippedFolderName);
+        }
+
+        return PhoneSceneBuilder.Build(content, new PhoneServices(platform, prefs, data, textMeasure));
+    }
+}

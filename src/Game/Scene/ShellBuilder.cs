@@ -1,0 +1,178 @@
+using System.Numerics;
+using ChatPhone.Game.Content;
+using ChatPhone.Game.Scripts;
+using ChatPhone.Platform.Mathematics;
+using ChatPhone.Platform.UI;
+using ChatPhone.Platform.UI.Layout;
+using ChatPhone.Platform.UI.Widgets;
+using PlatformScene = ChatPhone.Platform.Scenes.Scene;
+using View = ChatPhone.Platform.Scenes.View;
+
+namespace ChatPhone.Game.Scene;
+
+/// <summary>The phone around the chats: status bar, home screen, app windows, lock screen, photo overlay.</summary>
+public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
+{
+    public Clock StatusBar(View phone)
+    {
+        var bar = ViewKit.TopStrip(scene, phone, "StatusBar", PhoneLook.StatusBarHeight);
+        ViewKit.AddImage(bar, PhoneLook.StatusBarColor);
+        var clockView = ViewKit.Box(scene, bar, "Clock", new Vector2(200, PhoneLook.StatusBarHeight), new Vector2(0, 0.5f), new Vector2(130, 0));
+        ViewKit.AddLabel(clockView, "01:01", PhoneLook.StatusClockFontSize, PhoneLook.StatusTextColor, HorizontalAlign.Left, VerticalAlign.Middle);
+        var clock = clockView.AddComponent<Clock>();
+        clock.BaseClockSize = (int)PhoneLook.StatusClockFontSize;
+        return clock;
+    }
+
+    /// <summary>The wallpaper and the grid of app icons.</summary>
+    public (Image Wallpaper, View Icons) HomeScreen(View screen)
+    {
+        var home = ViewKit.Fill(scene, screen, "Home");
+        ViewKit.AddImage(home, PhoneLook.HomeBackground);
+        var wallpaperView = ViewKit.Fill(scene, home, "Wallpaper");
+        var wallpaper = ViewKit.AddImage(wallpaperView, Color.White);
+        wallpaper.PreserveAspect = false;
+        var icons = ViewKit.Fill(scene, home, "Icons", 40, 40, 40, PhoneLook.HomeGridTop);
+        var grid = icons.AddComponent<GridLayoutGroup>();
+        grid.CellSize = PhoneLook.AppIconCell;
+        grid.Spacing = PhoneLook.AppIconSpacing;
+        return (wallpaper, icons);
+    }
+
+    /// <summary>
+    /// A closed app window with its own toggle (on = open) and a bar with its title and a close
+    /// button; its icon on the home screen switches the toggle on.
+    /// </summary>
+    public (AppAnimation Window, Toggle Toggle, View Body) AppWindow(View screen, View icons, AppEntry app)
+    {
+        var window = ViewKit.Fill(scene, screen, "App " + app.Name);
+        ViewKit.AddImage(window, PhoneLook.WindowBackground, receivesPointer: true);
+        var anim = window.AddComponent<AppAnimation>();
+        var toggle = window.AddComponent<Toggle>();
+        anim.toggle = toggle;
+        toggle.onValueChanged.Add(_ => anim.ToggleMenu());
+        window.SetActive(false);
+
+        var bar = ViewKit.TopStrip(scene, window, "Bar", PhoneLook.WindowBarHeight);
+        ViewKit.AddImage(bar, PhoneLook.WindowBarColor, receivesPointer: true);
+        ViewKit.LabelIn(scene, bar, "Title", TitleOf(app.Name), PhoneLook.WindowTitleFontSize, PhoneLook.WindowBarText, HorizontalAlign.Center);
+        var close = ViewKit.Box(scene, bar, "Close", new Vector2(PhoneLook.CloseButtonSize, PhoneLook.CloseButtonSize), new Vector2(1, 0.5f), new Vector2(-20 - (PhoneLook.CloseButtonSize / 2), 0));
+        ViewKit.AddButton(close, PhoneLook.WindowBarColor, () => toggle.IsOn = false);
+        ViewKit.LabelIn(scene, close, "Label", "✕", 48, PhoneLook.WindowBarText, HorizontalAlign.Center);
+        var body = ViewKit.Fill(scene, window, "Body", 0, 0, 0, PhoneLook.WindowBarHeight);
+
+        var icon = scene.CreateView("Icon " + app.Name, icons);
+        ViewKit.AddButton(icon, Color.Clear, () => toggle.IsOn = true);
+        var picture = ViewKit.Box(scene, icon, "Picture", new Vector2(PhoneLook.AppIconSize, PhoneLook.AppIconSize), new Vector2(0.5f, 1), new Vector2(0, -PhoneLook.AppIconSize / 2));
+        ViewKit.AddImage(picture, Color.White, pack.PictureOf(app.Icon)).Shape = ImageShape.RoundedRectangle;
+        var label = ViewKit.BottomStrip(scene, icon, "Name", 50);
+        ViewKit.AddLabel(label, TitleOf(app.Name), PhoneLook.AppIconLabelSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle);
+        return (anim, toggle, body);
+    }
+
+    /// <summary>A scrolling list in a window body; returns its content view.</summary>
+    public View ScrollList(View body, string name, bool grid)
+    {
+        var viewport = ViewKit.Fill(scene, body, name);
+        ViewKit.AddImage(viewport, PhoneLook.WindowBackground, receivesPointer: true);
+        var scroll = viewport.AddComponent<ScrollView>();
+        var content = ViewKit.TopStrip(scene, viewport, "Content", 0);
+        if (grid)
+        {
+            var layout = content.AddComponent<GridLayoutGroup>();
+            layout.CellSize = PhoneLook.GalleryCell;
+            layout.Spacing = PhoneLook.GallerySpacing;
+            layout.Padding = Padding.All(15);
+        }
+        else
+        {
+            ViewKit.AddColumn(content, 2, new Padding());
+        }
+
+        ViewKit.FitHeight(content);
+        scroll.Content = content;
+        scroll.Viewport = viewport;
+        return content;
+    }
+
+    public PhoneCamera Camera(View body, Toggle chatsToggle)
+    {
+        var camera = body.AddComponent<PhoneCamera>();
+        camera.chatsToggle = chatsToggle;
+        var shot = ViewKit.Fill(scene, body, "Viewfinder", 40, 260, 40, 40);
+        camera.CameraShotImage = ViewKit.AddImage(shot, Color.Black);
+        camera.CameraShotImage.PreserveAspect = true;
+        var shutter = ViewKit.Box(scene, body, "Shutter", new Vector2(180, 180), new Vector2(0.5f, 0), new Vector2(0, 130));
+        ViewKit.AddButton(shutter, Color.White, camera.ShootCamera).GetComponent<Image>()!.Shape = ImageShape.Circle;
+        return camera;
+    }
+
+    public Settings SettingsScreen(View body)
+    {
+        var settings = body.AddComponent<Settings>();
+        var label = ViewKit.TopStrip(scene, body, "VolumeLabel", 80, 60);
+        ViewKit.AddLabel(label, "Effects volume", PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, HorizontalAlign.Center, VerticalAlign.Middle);
+        var sliderView = ViewKit.TopStrip(scene, body, "Volume", 80, 160);
+        sliderView.SizeOffset = new Vector2(-160, 80);
+        ViewKit.AddImage(sliderView, PhoneLook.ContactPreviewColor, receivesPointer: true);
+        var slider = sliderView.AddComponent<Slider>();
+        slider.onValueChanged.Add(settings.SetSFXVolume);
+        settings.SFXVolumeSlider = slider;
+        return settings;
+    }
+
+    public LockScreen LockScreen(View phone)
+    {
+        var view = ViewKit.Fill(scene, phone, "LockScreen");
+        ViewKit.AddImage(view, PhoneLook.LockBackground, receivesPointer: true);
+        view.AddComponent<FadeGroup>();
+        var lockScreen = view.AddComponent<LockScreen>();
+        lockScreen.BaseFontSize = PhoneLook.LockClockFontSize;
+        var clock = ViewKit.Box(scene, view, "LSClock", new Vector2(900, 200), new Vector2(0.5f, 0.7f));
+        lockScreen.LSClock = ViewKit.AddLabel(clock, LockScreenTime(1, 1), PhoneLook.LockClockFontSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle);
+        lockScreen.LSClock.Wrap = false;
+        var day = ViewKit.Box(scene, view, "Day", new Vector2(900, 90), new Vector2(0.5f, 0.6f));
+        lockScreen.Day = ViewKit.AddLabel(day, string.Empty, PhoneLook.LockDayFontSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle);
+        var unlock = ViewKit.Box(scene, view, "Unlock", new Vector2(500, 120), new Vector2(0.5f, 0.12f));
+        ViewKit.AddButton(unlock, new Color(1, 1, 1, 0.15f), lockScreen.UnlockScreen);
+        ViewKit.LabelIn(scene, unlock, "Label", "Unlock", PhoneLook.ContactNameFontSize, Color.White, HorizontalAlign.Center);
+        view.SetActive(false);
+        return lockScreen;
+    }
+
+    public FullScreenPhoto PhotoOverlay(View phone)
+    {
+        var view = ViewKit.Fill(scene, phone, "FullScreenOverlay");
+        ViewKit.AddImage(view, PhoneLook.OverlayColor, receivesPointer: true);
+        var viewer = view.AddComponent<FullScreenPhoto>();
+        var photo = ViewKit.Fill(scene, view, "MainPhoto", 0, 240, 0, 200);
+        viewer.mainPhoto = ViewKit.AddImage(photo, Color.White);
+        viewer.mainPhoto.PreserveAspect = true;
+        var bar = ViewKit.BottomStrip(scene, view, "Buttons", 160, 40);
+        var row = bar.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 30;
+        row.Padding = new Padding(60, 60, 20, 20);
+        row.ControlChildWidth = true;
+        row.ControlChildHeight = true;
+        row.ForceExpandWidth = true;
+        OverlayButton(bar, "Close", viewer.ExitFullScreen);
+        OverlayButton(bar, "Turn", viewer.FlipImage);
+        viewer.wallpaperButton = OverlayButton(bar, "Wallpaper", viewer.SetWallpaper);
+        view.SetActive(false);
+        return viewer;
+    }
+
+    private View OverlayButton(View bar, string text, Action onClick)
+    {
+        // The label sits on the button's own view: views under the wallpaper button are cleared when the viewer closes.
+        var button = scene.CreateView(text, bar);
+        ViewKit.AddButton(button, new Color(1, 1, 1, 0.2f), onClick);
+        ViewKit.AddLabel(button, text, PhoneLook.ContactPreviewFontSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle);
+        return button;
+    }
+
+    private static string LockScreenTime(int hour, int minute) => ChatPhone.Game.Scripts.LockScreen.Format(hour, minute);
+
+    private static string TitleOf(string appName) =>
+        appName.Length == 0 ? appName : char.ToUpperInvariant(appName[0]) + appName[1..];
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using ChatPhone.Game.Scripts;
+using ChatPhone.Platform.Mathematics;
+using ChatPhone.Platform.UI;
+using ChatPhone.Platform.UI.Layout;
+using ChatPhone.Platform.UI.Widgets;
+using PlatformScene = ChatPhone.Platform.Scenes.Scene;
+using View = ChatPhone.Platform.Scenes.View;
+
+namespace ChatPhone.Game.Scene;
+
+/// <summary>The templates copied at run time: the five bubble kinds, the gallery tile and the five popups.</summary>
+public sealed class TemplateBuilder(PlatformScene scene)
+{
+    public View MessageBubble(string name, bool player)
+    {
+        var row = scene.CreateTemplate(name);
+        row.SizeOffset = new Vector2(PhoneLook.CanvasSize.X, 100);
+        var side = new Padding(
+            Left: player ? PhoneLook.BubbleSideMargin : PhoneLook.BubbleListPadding,
+            Right: player ? PhoneLook.BubbleListPadding : PhoneLook.BubbleSideMargin);
+        ViewKit.AddColumn(row, 0, side);
+        ViewKit.FitHeight(row);
+
+        var bubble = scene.CreateView("Bubble", row);
+        ViewKit.AddImage(bubble, player ? PhoneLook.PlayerBubbleColor : PhoneLook.OtherBubbleColor).Shape = ImageShape.RoundedRectangle;
+        bubble.GetComponent<Image>()!.CornerRadius = 28;
+        ViewKit.AddColumn(bubble, 0, Padding.All(PhoneLook.BubblePadding));
+        var text = scene.CreateView("Text", bubble);
+        ViewKit.AddLabel(text, string.Empty, PhoneLook.BubbleFontSize, player ? PhoneLook.PlayerBubbleText : PhoneLook.OtherBubbleText);
+        return row;
+    }
+
+    public View TimePassedBubble()
+    {
+        var row = scene.CreateTemplate("TimePassedBubble");
+        row.SizeOffset = new Vector2(PhoneLook.CanvasSize.X, 60);
+        ViewKit.AddColumn(row, 0, new Padding(PhoneLook.BubbleListPadding, PhoneLook.BubbleListPadding, 10, 10));
+        ViewKit.FitHeight(row);
+        var text = scene.CreateView("Text", row);
+        ViewKit.AddLabel(text, string.Empty, PhoneLook.PauseFontSize, PhoneLook.PauseText, HorizontalAlign.Center);
+        return row;
+    }
+
+    public View PhotoBubble(string name, bool player)
+    {
+        var row = scene.CreateTemplate(name);
+        row.SizeOffset = PhoneLook.PhotoBubbleSize;
+        var chatPhoto = row.AddComponent<ChatPhoto>();
+        var anchor = new Vector2(player ? 1 : 0, 0.5f);
+        var frame = scene.CreateView("Frame", row);
+        frame.SetAnchors(anchor, anchor);
+        frame.Pivot = anchor;
+        frame.SizeOffset = PhoneLook.PhotoPictureSize;
+        frame.AnchoredPosition = new Vector2(player ? -PhoneLook.BubbleListPadding : PhoneLook.BubbleListPadding, 0);
+        ViewKit.AddImage(frame, player ? PhoneLook.PlayerBubbleColor : PhoneLook.OtherBubbleColor);
+        var picture = ViewKit.Fill(scene, frame, "Picture");
+        var image = ViewKit.AddImage(picture, Color.White, receivesPointer: true);
+        image.PreserveAspect = true;
+        picture.AddComponent<Button>().onClick.Add(chatPhoto.GoFullScreen);
+        chatPhoto.bubble = frame;
+        chatPhoto.contentImage = image;
+        return row;
+    }
+
+    public View GalleryTile()
+    {
+        var tile = scene.CreateTemplate("GalleryTile");
+        tile.SizeOffset = PhoneLook.GalleryCell;
+        var item = tile.AddComponent<GalleryItem>();
+        var picture = ViewKit.Fill(scene, tile, "Picture");
+        var image = ViewKit.AddImage(picture, Color.White, receivesPointer: true);
+        image.PreserveAspect = true;
+        picture.AddComponent<Button>().onClick.Add(item.GoFullScreen);
+        item.galleryImage = image;
+        return tile;
+    }
+
+    /// <summary>A popup panel; <paramref name="tappable"/> popups open their chat on a tap.</summary>
+    public View Popup(string name, bool tappable, string bodyText = "")
+    {
+        var root = scene.CreateTemplate(name);
+        root.SizeOffset = PhoneLook.PopupSize;
+        var popup = root.AddComponent<PopupMessage>();
+        popup.StartPoint = PhoneLook.PopupStartPoint;
+        popup.EndPoint = PhoneLook.PopupEndPoint;
+        var background = ViewKit.AddImage(root, PhoneLook.PopupColor, receivesPointer: tappable);
+        background.Shape = ImageShape.RoundedRectangle;
+        background.CornerRadius = 30;
+        if (tappable)
+        {
+            root.AddComponent<Button>().onClick.Add(popup.OnClick);
+        }
+
+        var pic = ViewKit.Box(scene, root, "Pic", new Vector2(PhoneLook.PopupPictureSize, PhoneLook.PopupPictureSize), new Vector2(0, 0.5f), new Vector2(30 + (PhoneLook.PopupPictureSize / 2), 0));
+        popup.Pic = ViewKit.AddImage(pic, Color.White);
+        var textLeft = 60 + PhoneLook.PopupPictureSize;
+        var nameView = ViewKit.Fill(scene, root, "Name", textLeft, PhoneLook.PopupSize.Y / 2, 30, 20);
+        popup.Name = ViewKit.AddLabel(nameView, string.Empty, PhoneLook.PopupNameFontSize, PhoneLook.OtherBubbleText);
+        popup.Name.Bold = true;
+        var textView = ViewKit.Fill(scene, root, "Text", textLeft, 20, 30, PhoneLook.PopupSize.Y / 2);
+        popup.Text = ViewKit.AddLabel(textView, bodyText, PhoneLook.PopupTextFontSize, PhoneLook.ContactPreviewColor);
+        return root;
+    }
+}

@@ -1,0 +1,183 @@
+using System.Numerics;
+using ChatPhone.Game.Scripts.Maanager;
+using ChatPhone.Game.Story;
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Mathematics;
+using ChatPhone.Platform.Scenes;
+using ChatPhone.Platform.Timing;
+using ChatPhone.Platform.UI;
+using ChatPhone.Platform.UI.Layout;
+using ChatPhone.Platform.UI.Widgets;
+
+namespace ChatPhone.Game.Scripts;
+
+/// <summary>
+/// The output side of a chat window: the typing delays, printing a message or photo bubble, the
+/// sound or popup that announces it, the chat-log line, and the hand-back to the story.
+/// </summary>
+public sealed partial class ChatHandler
+{
+    /// <summary>Waits, shows the typing indicator for a while, then prints the line as <paramref name="speakerID"/>.</summary>
+    private IEnumerator<Wait?> TypingDelay(float waitInSeconds, float waitBeforeTyping, int speakerID)
+    {
+        yield return Wait.Seconds(waitBeforeTyping);
+        typingIndicator?.SetActive(true);
+        yield return Wait.Seconds(waitInSeconds);
+        typingIndicator?.SetActive(false);
+        PrintMessage(speakerID);
+    }
+
+    private IEnumerator<Wait?> SendPhotoDelay(float waitInSeconds, float waitBeforeTyping, int speakerID)
+    {
+        yield return Wait.Seconds(waitBeforeTyping);
+        typingIndicator?.SetActive(true);
+        yield return Wait.Seconds(waitInSeconds);
+        typingIndicator?.SetActive(false);
+        PrintPhoto(speakerID);
+    }
+
+    private IEnumerator<Wait?> PauseDelay()
+    {
+        yield return Wait.Seconds(0.1);
+        typingIndicator?.SetActive(false);
+        PrintMessage(2);
+    }
+
+    private SequenceHandle StartOutput(IEnumerator<Wait?> sequence) => StartSequence(sequence);
+
+    /// <summary>Prints <see cref="currentLine"/> as a message of the player (0), the other party (1) or a time-passed marker (2).</summary>
+    private void PrintMessage(int speakerID)
+    {
+        var speaker = ChatLogLine.MessageSpeakerOf(speakerID);
+        var template = speakerID switch
+        {
+            0 => mcMsgTemplate,
+            1 => msgTemplate,
+            2 => timePassedTemplate,
+            _ => null,
+        };
+        if (speaker is null)
+        {
+            Log.Error("wrong speaker ID");
+            return;
+        }
+
+        var logText = ChatLogLine.Format(currentLine, ChatLogLine.MessageKind, speaker);
+        var shown = FixRedactedProblemsWithText(currentLine);
+        if (lastMessage is not null)
+        {
+            lastMessage.Text = shown;
+        }
+
+        var bubble = CreateBubble(template);
+        if (bubble?.GetComponentInChildren<Label>() is { } label)
+        {
+            label.Text = shown;
+        }
+
+        if (speakerID != 2)
+        {
+            Announce(shown);
+        }
+
+        ViewLayout.RebuildNow(ChatWindow);
+        if (speakerID != 1)
+        {
+            ViewLayout.RebuildNow(bubble);
+        }
+
+        baMan?.WriteBacklogLine(chatName, logText);
+        DisplayChoices();
+    }
+
+    /// <summary>Prints the buffered photo as the player's (0) or the other party's (1).</summary>
+    private void PrintPhoto(int speakerID)
+    {
+        var speaker = ChatLogLine.PhotoSpeakerOf(speakerID);
+        var template = speakerID switch
+        {
+            0 => mcPhotoTemplate,
+            1 => photoTemplate,
+            _ => null,
+        };
+        if (speaker is null)
+        {
+            Log.Error("wrong speaker ID");
+            return;
+        }
+
+        var logText = ChatLogLine.Format(currentLine, ChatLogLine.PhotoKind, speaker);
+        if (photoBuffer is null)
+        {
+            // Nothing to show: no bubble and no log line that would name a missing picture at
+            // every start; the story goes on.
+            Log.Error("no photo to print");
+            DisplayChoices();
+            return;
+        }
+
+        if (lastMessage is not null)
+        {
+            lastMessage.Text = PhotoPreviewText;
+        }
+
+        var bubble = CreateBubble(template);
+        bubble?.GetComponentInChildren<ChatPhoto>()?.SetChatPhoto(photoBuffer);
+        Announce(PhotoPreviewText);
+        ViewLayout.RebuildNow(ChatWindow);
+        photoBuffer = null;
+        baMan?.WriteBacklogLine(chatName, logText);
+        DisplayChoices();
+    }
+
+    /// <summary>The player shot the requested photo: it becomes the pending input.</summary>
+    public void GetFromCamera()
+    {
+        if (CamButtonImage is not null)
+        {
+            CamButtonImage.Color = camButtonColor;
+            CamButtonImage.ReceivesPointer = false;
+        }
+
+        CamShade?.View.SetActive(false);
+        ShowPendingInput(PendingPhotoText, 1);
+        SkipBlocked = false;
+    }
+
+    /// <summary>Prints the echo of a choice as the player's message.</summary>
+    public void PrintCallAfterChoice(string line)
+    {
+        currentLine = line ?? string.Empty;
+        PrintMessage(0);
+    }
+
+    /// <summary>Replaces "\uXXXX" and "\UXXXXXXXX" escapes in a text that is shown.</summary>
+    public static string FixRedactedProblemsWithText(string text) => TextFixUp.Apply(text);
+
+    /// <summary>"msg" when the chat is on screen, a message popup otherwise.</summary>
+    private void Announce(string shownText)
+    {
+        if (CurrentlyDisplayed)
+        {
+            ServerLocator.InstanceOf(Scene)?.AudioManager?.Play("msg", 1f);
+        }
+        else
+        {
+            PopupMessage.Create(this, ContactPic?.Picture, ContactName?.Text ?? string.Empty, shownText);
+        }
+    }
+
+    /// <summary>A new bubble from <paramref name="template"/>, first under <see cref="ChatWindow"/> (newest first).</summary>
+    private View? CreateBubble(View? template)
+    {
+        if (template is null || ChatWindow is null)
+        {
+            return null;
+        }
+
+        var bubble = Scene.Instantiate(template, ChatWindow, 0);
+        bubble.LocalPosition = Vector3.Zero;
+        bubble.Rotation = 0;
+        return bubble;
+    }
+}

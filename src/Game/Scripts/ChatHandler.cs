@@ -1,0 +1,592 @@
+using System.Globalization;
+using System.Numerics;
+using ChatPhone.Game.Scripts.Maanager;
+using ChatPhone.Game.Story;
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Mathematics;
+using ChatPhone.Platform.Scenes;
+using ChatPhone.Platform.Timing;
+using ChatPhone.Platform.UI;
+using ChatPhone.Platform.UI.Layout;
+using ChatPhone.Platform.UI.Widgets;
+using ChatPhone.Story.Runtime;
+
+namespace ChatPhone.Game.Scripts;
+
+/// <summary>
+/// One chat window of the messenger. The active window takes each story line from the story
+/// controller, acts on its tags in order, prints it after its typing delay, offers the two choices
+/// at a branch and takes the player's actions (send, hurry, fast-forward, choose). This half holds
+/// the window's state, opening, the tags, the choices and the input; printing and the rebuild from
+/// the log are in the other halves.
+/// </summary>
+public sealed partial class ChatHandler : Component
+{
+    public const string SPEAKER_TAG = "sp";
+    public const string IMAGE_TAG = "ph";
+    public const string CHAT_TAG = "chat";
+    public const string TUTORIAL_TAG = "tutorial";
+    public const string CONTACT_TAG = "contact";
+    public const string DAYSKIP_TAG = "dayskip";
+    public const string TIMESKIP_TAG = "timeskip";
+    public const string ENDING_TAG = "ending";
+    public const string PROGRESS_SAVE_TAG = "prog";
+
+    public const string IdleInputText = "Message";
+    public const string PendingPhotoText = "image.png";
+    public const string PhotoPreviewText = "photo.png";
+
+    public bool CurrentlyDisplayed;
+    public bool SkipBlocked;
+    public string chatName = string.Empty;
+    public string routeName = string.Empty;
+    public bool skipActive;
+    public bool choiceMenuIsOn;
+    public PhoneCamera? cam;
+    public View? ChatWindow;
+    public Label? InputField;
+    public View? typingIndicator;
+    public View? ChoiceUI;
+    public Label? Choice1;
+    public Label? Choice2;
+    public Image? CamButtonImage;
+    public Image? CamShade;
+    public View? Viewport;
+    public ScrollView? scrlRect;
+    public Vector2 viewportBaseSizeDelta = new(0, -143);
+    public Vector2 viewportChoiceSizeDelta = new(0, -200);
+    public Color camButtonColor;
+    public Image? TopBarContactPic;
+    public Label? TopBarContactName;
+    public AppAnimation? MessangerAnimationComponent;
+    public Label? lastMessage;
+    public Label? ContactName;
+    public Image? ContactPic;
+    public bool inputEnabled;
+    public int typeOfInput;
+    public View? msgTemplate;
+    public View? mcMsgTemplate;
+    public View? timePassedTemplate;
+    public View? photoTemplate;
+    public View? mcPhotoTemplate;
+    public StoryRuntime? currentStory;
+    public string currentLine = string.Empty;
+    public SequenceHandle? TypingReference;
+    public SequenceHandle? SendingPhotoReference;
+    public SequenceHandle? PauseDelayReference;
+    public Color UIgrey = new(0.42745098f, 0.49803922f, 0.56078434f, 1f);
+    public GalleryItemSO? photoBuffer;
+
+    public GalleryManager? gMan { get; private set; }
+
+    public ChatManager? chMan { get; private set; }
+
+    public BacklogManager? baMan { get; private set; }
+
+    /// <summary>The layout rectangle of <see cref="ChatWindow"/>.</summary>
+    public View? _cwindowRT { get; private set; }
+
+    /// <summary>This window's own app window.</summary>
+    public AppAnimation? AppAnimationReference { get; private set; }
+
+    public override int CreationOrder => CreationOrders.Views;
+
+    protected override void OnCreate()
+    {
+        _cwindowRT = ChatWindow;
+        AppAnimationReference = GetComponent<AppAnimation>();
+        var locator = ServerLocator.InstanceOf(Scene);
+        gMan = locator?.GalleryManager;
+        chMan = locator?.ChatManager;
+        baMan = locator?.BacklogManager;
+        if (CamButtonImage is not null)
+        {
+            camButtonColor = CamButtonImage.Color;
+            CamButtonImage.ReceivesPointer = false;
+        }
+
+        CamShade?.View.SetActive(false);
+        if (TopBarContactName is not null && ContactName is not null)
+        {
+            TopBarContactName.Text = ContactName.Text;
+        }
+
+        if (TopBarContactPic is not null && ContactPic is not null)
+        {
+            TopBarContactPic.Picture = ContactPic.Picture;
+        }
+
+        ChoiceUI?.SetActive(false);
+        typingIndicator?.SetActive(false);
+    }
+
+    /// <summary>Opens this window (the contact entry's action, and a message popup's tap).</summary>
+    public void CallFromContactList()
+    {
+        CurrentlyDisplayed = true;
+        View.LocalPosition = new Vector3(0, 0, View.LocalPosition.Z);
+        MessangerAnimationComponent?.EnableNoAnimation();
+        AppAnimationReference?.EnableAnimation();
+        ViewLayout.RebuildNow(ChatWindow);
+        chMan?.ProcesssCurrentChat(this);
+    }
+
+    /// <summary>Takes a line: with <paramref name="skipTags"/> it is already on screen and only its choices show.</summary>
+    public void ProcessLine(IReadOnlyList<string> tags, string line, StoryRuntime runtime, bool skipTags)
+    {
+        currentStory = runtime;
+        currentLine = line ?? string.Empty;
+        if (skipTags)
+        {
+            DisplayChoices();
+            return;
+        }
+
+        foreach (var tag in tags ?? [])
+        {
+            if (!HandleTag(tag))
+            {
+                return;
+            }
+        }
+    }
+
+    // ---- tags ----
+
+    /// <summary>Acts on one tag; false when the conversation moved to another window and this line is done here.</summary>
+    private bool HandleTag(string rawTag)
+    {
+        var tag = TagParser.Parse(rawTag);
+        switch (tag.Key)
+        {
+            case SPEAKER_TAG:
+                HandleSpeaker(tag.Value);
+                break;
+            case IMAGE_TAG:
+                HandlePhoto(tag.Value);
+                break;
+            case DAYSKIP_TAG:
+                HandleDaySkip(tag.Value, rawTag);
+                break;
+            case TUTORIAL_TAG:
+                HandleTutorial(tag.Value);
+                break;
+            case CONTACT_TAG:
+                HandleContact(tag.Value, rawTag);
+                break;
+            case ENDING_TAG:
+                skipActive = false;
+                SkipBlocked = true;
+                if (TryParseNumber(tag.Value, rawTag, out var ending))
+                {
+                    Locator?.VornManager?.UnlockEnding(ending);
+                }
+
+                break;
+            case TIMESKIP_TAG:
+                if (TryParseNumber(tag.Value, rawTag, out var minutes))
+                {
+                    Locator?.CornerClock?.ProgressTime(minutes);
+                }
+
+                break;
+            case CHAT_TAG:
+                if (tag.Value != chatName)
+                {
+                    SkipBlocked = true;
+                    chMan?.ChangeChat(tag.Value);
+                    skipActive = false;
+                    typingIndicator?.SetActive(false);
+                    return false;
+                }
+
+                break;
+            case PROGRESS_SAVE_TAG:
+                var id = chMan?.GetCurrentStitch() ?? string.Empty;
+                baMan?.WriteProgressNodeLine(id);
+                Locator?.VornManager?.SwitchProgressNode(true, id);
+                break;
+        }
+
+        return true;
+    }
+
+    private void HandleSpeaker(string value)
+    {
+        switch (value)
+        {
+            case "mc":
+                Alert();
+                if (skipActive)
+                {
+                    TypingReference = StartOutput(TypingDelay(0f, 0.1f, 0));
+                }
+                else
+                {
+                    ShowPendingInput(TextFixUp.Apply(currentLine), 0);
+                }
+
+                break;
+            case "speaker":
+                TypingReference = skipActive
+                    ? StartOutput(TypingDelay(0f, 0.08f, 1))
+                    : StartOutput(TypingDelay(1f, 0.4f, 1));
+                break;
+            case "pause":
+                PauseDelayReference = StartOutput(PauseDelay());
+                break;
+        }
+    }
+
+    private void HandlePhoto(string value)
+    {
+        photoBuffer = null;
+        if (GalleryManager.TryParseId(currentLine.Trim(), out var key, out var position))
+        {
+            photoBuffer = gMan?.GetGalleryItem(key, position, true);
+        }
+        else
+        {
+            Log.Error("Wrong photo line:" + currentLine);
+        }
+
+        switch (value)
+        {
+            case "mc":
+                Alert();
+                if (skipActive)
+                {
+                    SendingPhotoReference = StartOutput(SendPhotoDelay(0f, 0.08f, 0));
+                }
+                else
+                {
+                    ShowPendingInput(PendingPhotoText, 1);
+                }
+
+                break;
+            case "speaker":
+                SendingPhotoReference = skipActive
+                    ? StartOutput(SendPhotoDelay(0f, 0.1f, 1))
+                    : StartOutput(SendPhotoDelay(1f, 0.4f, 1));
+                break;
+            case "photo":
+                Alert();
+                if (skipActive)
+                {
+                    SendingPhotoReference = StartOutput(SendPhotoDelay(0f, 0.1f, 0));
+                }
+                else
+                {
+                    cam?.SetupCamera(photoBuffer?.sprite, this);
+                    if (CamButtonImage is not null)
+                    {
+                        CamButtonImage.ReceivesPointer = true;
+                        CamButtonImage.Color = Color.White;
+                    }
+
+                    SkipBlocked = true;
+                    CamShade?.View.SetActive(true);
+                }
+
+                break;
+        }
+    }
+
+    private void HandleDaySkip(string value, string rawTag)
+    {
+        SkipBlocked = true;
+        if (value.Contains('_'))
+        {
+            var (day, time) = TagParser.SplitPair(value);
+            TryParseNumber(time ?? string.Empty, rawTag, out var setTime);
+            chMan?.SetDaySkip(day, setTime);
+        }
+        else
+        {
+            chMan?.SetDaySkip(value, 0);
+        }
+
+        skipActive = false;
+    }
+
+    private void HandleTutorial(string value)
+    {
+        var prefs = GameServices.Prefs(Scene);
+        if (value == "setup")
+        {
+            prefs.SetInt(ChatManager.TutorialKey, 1);
+        }
+        else if (value == "finish")
+        {
+            chMan?.SetContact(false, 0);
+            chMan?.SetContact(true, 2);
+            prefs.SetInt(ChatManager.TutorialKey, 0);
+            chMan?.ChangeRoute("route1");
+            prefs.SetString(ChatManager.CurrentRouteKey, "route1");
+            var locator = Locator;
+            foreach (var id in ChatManager.StartingCheckpoints)
+            {
+                baMan?.WriteProgressNodeLine(id);
+            }
+
+            foreach (var id in ChatManager.StartingCheckpoints)
+            {
+                locator?.VornManager?.SwitchProgressNode(true, id);
+            }
+
+            locator?.VornManager?.SetEndingItems();
+        }
+    }
+
+    private void HandleContact(string value, string rawTag)
+    {
+        if (value == "clear")
+        {
+            chMan?.SetAllContact(false);
+            baMan?.ClearChatLog(this);
+            return;
+        }
+
+        var (name, flag) = TagParser.SplitPair(value);
+        if (flag is null)
+        {
+            Log.Error("Wrong tag value:" + rawTag);
+            return;
+        }
+
+        if (TryParseNumber(flag, rawTag, out var number))
+        {
+            chMan?.SetContact(number != 0, name);
+        }
+    }
+
+    /// <summary>An alert popup for this chat when it is not on screen.</summary>
+    private void Alert()
+    {
+        if (!CurrentlyDisplayed)
+        {
+            PopupMessage.CreateAlert(this, ContactPic?.Picture, ContactName?.Text ?? string.Empty);
+        }
+    }
+
+    private static bool TryParseNumber(string value, string rawTag, out int number)
+    {
+        if (int.TryParse(value.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number))
+        {
+            return true;
+        }
+
+        Log.Error("Wrong tag value:" + rawTag);
+        number = 0;
+        return false;
+    }
+
+    // ---- choices ----
+
+    /// <summary>Shows the two choices if the runtime offers any; otherwise asks for the next line at once.</summary>
+    private void DisplayChoices()
+    {
+        var choices = currentStory?.CurrentChoices;
+        if (choices is null || choices.Count == 0)
+        {
+            chMan?.ContinueChat();
+            return;
+        }
+
+        skipActive = false;
+        choiceMenuIsOn = true;
+        SkipBlocked = true;
+        if (Viewport is not null)
+        {
+            Viewport.SizeOffset = viewportChoiceSizeDelta;
+        }
+
+        ChoiceUI?.SetActive(true);
+        if (Choice1 is not null)
+        {
+            Choice1.Text = TextFixUp.Apply(choices[0].Text);
+        }
+
+        if (Choice2 is not null)
+        {
+            Choice2.Text = choices.Count > 1 ? TextFixUp.Apply(choices[1].Text) : string.Empty;
+        }
+    }
+
+    /// <summary>Picks a choice (the choice buttons, with 0 and 1).</summary>
+    public void MakeChoice(int choiceIndex)
+    {
+        // A button without a choice behind it (a branch of one) is ignored rather than losing the story.
+        if (currentStory is null || choiceIndex < 0 || choiceIndex >= currentStory.CurrentChoices.Count)
+        {
+            return;
+        }
+
+        ChoiceUI?.SetActive(false);
+        currentStory.ChooseChoice(choiceIndex);
+        ClearInput();
+        choiceMenuIsOn = false;
+        SkipBlocked = false;
+        if (Viewport is not null)
+        {
+            Viewport.SizeOffset = viewportBaseSizeDelta;
+        }
+
+        // Stopping the movement is what switching the list off and on achieves: no fling carries on.
+        scrlRect?.StopMovement();
+
+        chMan?.ContinueChatAfterChoice();
+    }
+
+    // ---- input ----
+
+    public void ClearInput()
+    {
+        if (InputField is not null)
+        {
+            InputField.Text = IdleInputText;
+            InputField.Color = UIgrey;
+        }
+
+        typeOfInput = 5;
+        inputEnabled = false;
+    }
+
+    /// <summary>Sends the pending player message or photo.</summary>
+    public void InputContinueCall()
+    {
+        if (!inputEnabled)
+        {
+            return;
+        }
+
+        var type = typeOfInput;
+        ClearInput();
+        switch (type)
+        {
+            case 1:
+                PrintPhoto(0);
+                break;
+            case 0:
+                PrintMessage(0);
+                break;
+            default:
+                Log.Error("wrong input type");
+                break;
+        }
+    }
+
+    /// <summary>Shows the other party's pending message at once, or sends the player's pending one.</summary>
+    public void NextMsg()
+    {
+        if (!IsActiveWindow() || SkipBlocked || currentStory is null || !currentStory.CanContinue)
+        {
+            return;
+        }
+
+        if (inputEnabled)
+        {
+            InputContinueCall();
+            return;
+        }
+
+        // A time-passed marker prints itself after its short wait; hurrying it would print it twice.
+        if (PauseDelayReference?.IsRunning == true)
+        {
+            return;
+        }
+
+        typingIndicator?.SetActive(false);
+        if (photoBuffer is null)
+        {
+            if (TypingReference is not null)
+            {
+                StopSequence(TypingReference);
+                PrintMessage(1);
+            }
+        }
+        else if (SendingPhotoReference is not null)
+        {
+            StopSequence(SendingPhotoReference);
+            PrintPhoto(1);
+        }
+    }
+
+    /// <summary>Switches fast-forward on (printing the pending message at once) or off.</summary>
+    public void SkipMessage()
+    {
+        if (skipActive)
+        {
+            skipActive = false;
+            return;
+        }
+
+        if (!IsActiveWindow() || SkipBlocked || choiceMenuIsOn || currentStory is null || !currentStory.CanContinue)
+        {
+            return;
+        }
+
+        var pending = inputEnabled;
+        skipActive = true;
+        ClearInput();
+        typingIndicator?.SetActive(false);
+        if (PauseDelayReference?.IsRunning == true && !pending)
+        {
+            // The running marker prints itself; the lines after it follow in fast-forward.
+            return;
+        }
+
+        var speaker = pending ? 0 : 1;
+        if (photoBuffer is null)
+        {
+            StopSequence(TypingReference);
+            PrintMessage(speaker);
+        }
+        else
+        {
+            StopSequence(SendingPhotoReference);
+            PrintPhoto(speaker);
+        }
+    }
+
+    /// <summary>Returns the window to idle: no pending input, choices or output.</summary>
+    public void ResetChat()
+    {
+        SkipBlocked = false;
+        skipActive = false;
+        ClearInput();
+        ChoiceUI?.SetActive(false);
+        choiceMenuIsOn = false;
+        if (Viewport is not null)
+        {
+            Viewport.SizeOffset = viewportBaseSizeDelta;
+        }
+
+        typingIndicator?.SetActive(false);
+        if (lastMessage is not null)
+        {
+            lastMessage.Text = string.Empty;
+        }
+
+        StopSequence(TypingReference);
+        StopSequence(SendingPhotoReference);
+        StopSequence(PauseDelayReference);
+        photoBuffer = null;
+    }
+
+    private ServerLocator? Locator => ServerLocator.InstanceOf(Scene);
+
+    private bool IsActiveWindow() => chMan is not null && ReferenceEquals(chMan.activeChat, this);
+
+    private void ShowPendingInput(string text, int type)
+    {
+        if (InputField is not null)
+        {
+            InputField.Text = text;
+            InputField.Color = Color.White;
+        }
+
+        typeOfInput = type;
+        inputEnabled = true;
+    }
+}

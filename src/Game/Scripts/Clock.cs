@@ -1,0 +1,146 @@
+using System.Globalization;
+using ChatPhone.Platform.Scenes;
+using ChatPhone.Platform.Timing;
+using ChatPhone.Platform.UI;
+using ChatPhone.Platform.UI.Layout;
+using ChatPhone.Platform.UI.Widgets;
+
+namespace ChatPhone.Game.Scripts;
+
+/// <summary>
+/// The in-story clock of the status bar, held in memory only: every launch starts at 01:01.
+/// Short advances show at once; from <see cref="RollThreshold"/> minutes on, the label rolls
+/// through the minutes in about a second.
+/// </summary>
+public sealed class Clock : Component
+{
+    public const int RollThreshold = 12;
+
+    public Label? timeDisplay;
+    public int hour;
+    public int minute;
+    public string hourText = string.Empty;
+    public string minuteText = string.Empty;
+    public SequenceHandle? ProgressTimeRef;
+    public int BaseClockSize = 36;
+
+    public override int CreationOrder => CreationOrders.Views;
+
+    protected override void OnCreate()
+    {
+        timeDisplay = GetComponent<Label>();
+        hour = 1;
+        minute = 1;
+        DisplayTime();
+    }
+
+    public void SetTime(int _hour, int _minute)
+    {
+        hour = _hour;
+        minute = _minute;
+        DisplayTime();
+    }
+
+    public void ProgressTime(int _minutes)
+    {
+        if (_minutes < RollThreshold)
+        {
+            minute += _minutes;
+            if (minute >= 60)
+            {
+                hour += 1;
+                minute -= 60;
+            }
+
+            if (hour > 23)
+            {
+                hour = 0;
+            }
+
+            DisplayTime();
+            return;
+        }
+
+        if (ProgressTimeRef is not null)
+        {
+            StopSequence(ProgressTimeRef);
+            if (timeDisplay is not null)
+            {
+                timeDisplay.FontSize = BaseClockSize;
+            }
+
+            DisplayTime();
+        }
+
+        if (!IsActive)
+        {
+            // A hidden clock cannot roll; it takes the new time at once.
+            SetEndTime(_minutes);
+            DisplayTime();
+            return;
+        }
+
+        ProgressTimeRef = StartSequence(ProgressTimeC(_minutes), nameof(ProgressTimeC));
+    }
+
+    public void DisplayTime()
+    {
+        hourText = TwoDigits(hour);
+        minuteText = TwoDigits(minute);
+        if (timeDisplay is not null)
+        {
+            timeDisplay.Text = hourText + ":" + minuteText;
+        }
+    }
+
+    /// <summary>{hour, minute}.</summary>
+    public int[] GetTime() => [hour, minute];
+
+    /// <summary>The roll: the clock holds the end time at once, the label steps there minute by minute.</summary>
+    public IEnumerator<Wait?> ProgressTimeC(int _min)
+    {
+        var currentHour = hour;
+        var currentMinute = minute;
+        SetEndTime(_min);
+        var wait = 1f / _min;
+        for (var i = 1; i <= _min; i++)
+        {
+            currentMinute += 1;
+            if (currentMinute == 60)
+            {
+                currentHour += 1;
+                currentMinute = 0;
+                if (currentHour > 23)
+                {
+                    currentHour = 0;
+                }
+            }
+
+            if (timeDisplay is not null)
+            {
+                timeDisplay.Text = TwoDigits(currentHour) + ":" + TwoDigits(currentMinute);
+                if (i < 5)
+                {
+                    timeDisplay.FontSize += 1;
+                }
+                else if (i > _min - 4)
+                {
+                    timeDisplay.FontSize -= 1;
+                }
+            }
+
+            yield return Wait.Seconds(wait);
+        }
+
+        DisplayTime();
+    }
+
+    internal static string TwoDigits(int value) => value.ToString(CultureInfo.InvariantCulture).PadLeft(2, '0');
+
+    private void SetEndTime(int minutes)
+    {
+        var total = (hour * 60) + minute + minutes;
+        hour = total / 60 % 24;
+        minute = total % 60;
+    }
+}

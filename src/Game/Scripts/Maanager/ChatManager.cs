@@ -1,0 +1,510 @@
+using ChatPhone.Game.Story;
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Scenes;
+using ChatPhone.Platform.Storage;
+using ChatPhone.Story.Runtime;
+
+namespace ChatPhone.Game.Scripts.Maanager;
+
+/// <summary>
+/// The story controller: owns the runtime of the route being played, hands each line to the chat
+/// window it belongs to, saves the runtime's whole state under the route's name after every line
+/// it produces, holds the story while a day skip plays, and moves the corner clock on by a minute
+/// every fifth line step. Contacts and the tutorial are in the other half of this class.
+/// </summary>
+public sealed partial class ChatManager : Component
+{
+    public const string CurrentRouteKey = "currentRoute";
+
+    // Saved states that did not load, by route, so one bad state is reported once, not at every load.
+    private readonly Dictionary<string, string> _unloadableStates = new(StringComparer.Ordinal);
+    private readonly HashSet<ChatHandler> _chatChain = [];
+    private PrefsStore? _prefs;
+
+    public bool pauseStoryExecution;
+    public StoreStoryCallDelegate? StoreStoryCall;
+    public View? lockScreenGO;
+    public List<RouteScript> serializedRouteList = [];
+    public Dictionary<string, RouteScript> routeDictionary = new(StringComparer.Ordinal);
+    public List<ChatHandler> serializedChatList = [];
+    public List<View> serializedContactList = [];
+    public Dictionary<string, View> contactDictionary = new(StringComparer.Ordinal);
+    public RouteScript? CurrentStoryJSON;
+    public StoryRuntime? currentStory;
+    public int ClockCounter;
+
+    public LockScreen? lockScreen { get; private set; }
+
+    /// <summary>The route whose runtime is loaded; empty when none.</summary>
+    public string currentActiveRoute { get; private set; } = string.Empty;
+
+    /// <summary>The chat window that receives the story's lines.</summary>
+    public ChatHandler? activeChat { get; private set; }
+
+    public Clock? cornerClock { get; private set; }
+
+    public override int CreationOrder => CreationOrders.Managers;
+
+    private PrefsStore Prefs => _prefs ??= GameServices.Prefs(Scene);
+
+    private ServerLocator? Locator => ServerLocator.InstanceOf(Scene);
+
+    protected override void OnCreate()
+    {
+        lockScreen = lockScreenGO?.GetComponent<LockScreen>();
+        cornerClock = Locator?.CornerClock;
+        FillDictionaries();
+    }
+
+    protected override void OnFirstActivate() => SetContactList(false);
+
+    public void FillDictionaries()
+    {
+        routeDictionary = new Dictionary<string, RouteScript>(StringComparer.Ordinal);
+        foreach (var route in serializedRouteList)
+        {
+            if (!routeDictionary.TryAdd(route.name, route))
+            {
+                Log.Error("Route script listed twice: " + route.name);
+            }
+        }
+
+        contactDictionary = new Dictionary<string, View>(StringComparer.Ordinal);
+        foreach (var entry in serializedContactList)
+        {
+            if (!contactDictionary.TryAdd(entry.Name, entry))
+            {
+                Log.Error("Contact entry listed twice: " + entry.Name);
+            }
+        }
+    }
+
+    public List<ChatHandler> GetChatList() => serializedChatList;
+
+    // ---- handing out lines ----
+
+    public void ContinueChat()
+    {
+        if (pauseStoryExecution)
+        {
+            StoreStoryCall = ContinueChat;
+            return;
+        }
+
+        ProgressClock();
+        var line = ProduceLine();
+        if (line is not null)
+        {
+            activeChat?.ProcessLine(currentStory!.CurrentTags, line, currentStory, false);
+        }
+    }
+
+    public void ContinueChatAfterChoice()
+    {
+        if (pauseStoryExecution)
+        {
+            StoreStoryCall = ContinueChatAfterChoice;
+            return;
+        }
+
+        ProgressClock();
+        var line = ProduceLine();
+        if (line is not null)
+        {
+            activeChat?.PrintCallAfterChoice(line);
+        }
+    }
+
+    public void RepeatChat()
+    {
+        if (pauseStoryExecution)
+        {
+            StoreStoryCall = RepeatChat;
+            return;
+        }
+
+        ProgressClock();
+        if (currentStory is null || activeChat is null)
+        {
+            return;
+        }
+
+        var line = currentStory.CurrentText ?? string.Empty;
+        var tags = currentStory.CurrentTags;
+        var shown = activeChat.lastMessage?.Text ?? string.Empty;
+        var alreadyOnScreen = currentStory.CurrentChoices.Count > 0 && shown.Trim() == line.Trim();
+        activeChat.ProcessLine(tags, line, currentStory, alreadyOnScreen);
+    }
+
+    public void ChangeChat(string name)
+    {
+        var target = FindChatByName(name);
+        if (target is not null && _chatChain.Contains(target))
+        {
+            // Two windows whose tags send one line back and forth would recurse without end.
+            Log.Error("Chat tags of one line lead back to chat " + name + "; the line stays where it is");
+            return;
+        }
+
+        if (_chatChain.Count == 0 && activeChat is not null)
+        {
+            _chatChain.Add(activeChat);
+        }
+
+        activeChat = target;
+        if (target is null)
+        {
+            RepeatChat();
+            return;
+        }
+
+        target.SkipBlocked = false;
+        _chatChain.Add(target);
+        try
+        {
+            RepeatChat();
+        }
+        finally
+        {
+            _chatChain.Remove(target);
+            if (_chatChain.Count == 1)
+            {
+                _chatChain.Clear();
+            }
+        }
+    }
+
+    /// <summary>The player opened <paramref name="chat"/>: its route is loaded unless it already is.</summary>
+    public void ProcesssCurrentChat(ChatHandler chat)
+    {
+        if (currentActiveRoute != chat.routeName)
+        {
+            ChangeRoute(chat.routeName);
+        }
+    }
+
+    /// <summary>Loads a route from its saved state, or starts it when it has none, and hands out its current line.</summary>
+    public void ChangeRoute(string routeName)
+    {
+        var script = ScriptOf(routeName);
+        if (script is null)
+        {
+            return;
+        }
+
+        ResetActiveChatKeepingPreview();
+        if (!Prefs.HasKey(routeName))
+        {
+            StartNewRoute(routeName);
+            return;
+        }
+
+        var runtime = LoadStoredState(script);
+        if (runtime is null)
+        {
+            StartNewRoute(routeName);
+            return;
+        }
+
+        currentActiveRoute = routeName;
+        CurrentStoryJSON = script;
+        currentStory = runtime;
+        activeChat = FindChatByName(GetChatTagFromCurrentLine());
+        ReloadChatsForCurrentStory();
+        RepeatChat();
+    }
+
+    /// <summary>Starts a route at its knot: the first line is produced, saved and handed out.</summary>
+    public void StartNewRoute(string routeName)
+    {
+        var script = ScriptOf(routeName);
+        if (script is null)
+        {
+            return;
+        }
+
+        currentActiveRoute = routeName;
+        CurrentStoryJSON = script;
+        currentStory = script.NewRuntime();
+        currentStory.JumpToPath(routeName);
+        if (currentStory.CanContinue)
+        {
+            currentStory.Continue();
+        }
+
+        activeChat = FindChatByName(GetChatTagFromCurrentLine());
+        SaveState();
+        ReloadChatsForCurrentStory();
+        RepeatChat();
+    }
+
+    /// <summary>Jumps a route to a checkpoint, sets the listed contact variables and goes on from there.</summary>
+    public void LoadSaveState(string route, string path, IReadOnlyList<string> contacts)
+    {
+        Prefs.SetString(CurrentRouteKey, route);
+        var script = ScriptOf(route);
+        if (script is null)
+        {
+            return;
+        }
+
+        currentActiveRoute = route;
+        CurrentStoryJSON = script;
+        currentStory = script.NewRuntime();
+        EnterDialogue(path, false);
+        activeChat = FindChatByName(GetChatTagFromCurrentLine());
+        foreach (var name in contacts ?? [])
+        {
+            if (currentStory.GetVariable(name) is null)
+            {
+                Log.Error("contact variable doesnt exist:" + name);
+                return;
+            }
+
+            currentStory.SetVariable(name, true);
+        }
+
+        ReloadChatsForCurrentStory();
+        SetContactsFromCurrentStory();
+        SaveState();
+        ContinueChat();
+    }
+
+    public void EnterDialogue(string knot, bool continueChat)
+    {
+        currentStory?.JumpToPath(knot);
+        if (continueChat)
+        {
+            ContinueChat();
+        }
+    }
+
+    /// <summary>Whether the stored state of a route is at its end; the loaded route is not touched.</summary>
+    public bool CheckIfStoryEnded(string routeName)
+    {
+        var script = ScriptOf(routeName, report: false);
+        var stored = Prefs.GetString(routeName);
+        if (script is null || string.IsNullOrEmpty(stored))
+        {
+            return false;
+        }
+
+        var runtime = LoadStoredState(script);
+        return runtime is not null && !runtime.CanContinue && runtime.CurrentChoices.Count == 0;
+    }
+
+    // ---- paths and chat tags ----
+
+    /// <summary>The stitch (first two path parts) of the runtime's position, or of the first offered choice.</summary>
+    public string GetCurrentStitch()
+    {
+        var path = currentStory?.CurrentPath;
+        if (path is null && currentStory is not null && currentStory.CurrentChoices.Count > 0)
+        {
+            path = currentStory.CurrentChoices[0].SourcePath;
+        }
+
+        if (string.IsNullOrEmpty(path))
+        {
+            return string.Empty;
+        }
+
+        var parts = path.Split('.');
+        return parts.Length < 2 ? path : parts[0] + "." + parts[1];
+    }
+
+    /// <summary>The chat named by the "chat" tag at the start of the current stitch.</summary>
+    public string GetChatTagFromCurrentLine()
+    {
+        const string notFound = "Chat tag not found";
+        var tags = currentStory?.TagsAtPath(GetCurrentStitch()) ?? [];
+        string? chat = null;
+        foreach (var tag in tags)
+        {
+            var parsed = TagParser.Parse(tag);
+            if (parsed.Key != ChatHandler.CHAT_TAG)
+            {
+                continue;
+            }
+
+            if (chat is not null)
+            {
+                Log.Error("more that one chat found");
+            }
+
+            chat = parsed.Value;
+        }
+
+        if (chat is null)
+        {
+            Log.Error(notFound);
+            return notFound;
+        }
+
+        return chat;
+    }
+
+    public ChatHandler? FindChatByName(string name)
+    {
+        foreach (var chat in serializedChatList)
+        {
+            if (chat.chatName == name)
+            {
+                return chat;
+            }
+        }
+
+        Log.Error("chat tag and chat name don't match (" + name + ")");
+        return null;
+    }
+
+    /// <summary>Makes the loaded route's chat windows available; windows on screen stay.</summary>
+    public void ReloadChatsForCurrentStory()
+    {
+        foreach (var chat in serializedChatList)
+        {
+            if (!chat.CurrentlyDisplayed)
+            {
+                chat.View.SetActive(false);
+            }
+        }
+
+        foreach (var tag in currentStory?.GlobalTags ?? [])
+        {
+            var parsed = TagParser.Parse(tag);
+            if (parsed.Key != "chats")
+            {
+                continue;
+            }
+
+            foreach (var name in parsed.Value.Split(','))
+            {
+                FindChatByName(name)?.View.SetActive(true);
+            }
+        }
+    }
+
+    /// <summary>Closes every chat window on screen with its closing animation.</summary>
+    public void HideActiveChat()
+    {
+        foreach (var chat in serializedChatList)
+        {
+            if (chat.CurrentlyDisplayed)
+            {
+                chat.AppAnimationReference?.DisableAnimation();
+            }
+        }
+    }
+
+    // ---- pause and clock ----
+
+    public void SetDaySkip(string day, int setTime)
+    {
+        pauseStoryExecution = true;
+        lockScreenGO?.SetActive(true);
+        lockScreen?.SkipDay(setTime, day);
+    }
+
+    public void ReleaseStoryPause()
+    {
+        pauseStoryExecution = false;
+        StoreStoryCall?.Invoke();
+        StoreStoryCall = null;
+        if (activeChat is not null)
+        {
+            activeChat.SkipBlocked = false;
+        }
+    }
+
+    public void ProgressClock()
+    {
+        ClockCounter++;
+        if (ClockCounter % 5 == 0)
+        {
+            cornerClock?.ProgressTime(1);
+        }
+    }
+
+    // ---- helpers ----
+
+    /// <summary>Produces the next line and saves; null when no route is loaded or the story waits or has ended.</summary>
+    private string? ProduceLine()
+    {
+        if (currentStory is null || !currentStory.CanContinue)
+        {
+            return null;
+        }
+
+        var line = currentStory.Continue();
+        SaveState();
+        return line;
+    }
+
+    /// <summary>
+    /// Returns the active window to idle before another route is loaded. Its preview keeps the
+    /// newest bubble's text: the window keeps its bubbles, and the resume of a route waiting at
+    /// its choices compares that preview with the current line (otherwise a restart, whose
+    /// silent restore leaves this very window active, would print the line a second time).
+    /// </summary>
+    private void ResetActiveChatKeepingPreview()
+    {
+        if (activeChat is null)
+        {
+            return;
+        }
+
+        var preview = activeChat.lastMessage?.Text;
+        activeChat.ResetChat();
+        if (activeChat.lastMessage is not null && preview is not null)
+        {
+            activeChat.lastMessage.Text = preview;
+        }
+    }
+
+    private void SaveState()
+    {
+        if (currentStory is not null && currentActiveRoute.Length > 0)
+        {
+            Prefs.SetString(currentActiveRoute, currentStory.SaveState());
+        }
+    }
+
+    private RouteScript? ScriptOf(string routeName, bool report = true)
+    {
+        if (routeDictionary.TryGetValue(routeName ?? string.Empty, out var script))
+        {
+            return script;
+        }
+
+        if (report)
+        {
+            Log.Error("No story script for route " + routeName);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A runtime of <paramref name="script"/> loaded with the state stored under its route, or null
+    /// when that state no longer loads. The runtime gives the one error line (why it did not load);
+    /// the restart is noted once per route and run as a warning.
+    /// </summary>
+    private StoryRuntime? LoadStoredState(RouteScript script)
+    {
+        var stored = Prefs.GetString(script.name);
+        if (_unloadableStates.TryGetValue(script.name, out var bad) && bad == stored)
+        {
+            return null;
+        }
+
+        var runtime = script.NewRuntime();
+        if (runtime.LoadState(stored))
+        {
+            return runtime;
+        }
+
+        _unloadableStates[script.name] = stored;
+        Log.Warning("Saved story of route " + script.name + " does not load; the route starts again from its beginning");
+        return null;
+    }
+}

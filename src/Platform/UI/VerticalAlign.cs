@@ -1,0 +1,8 @@
+namespace ChatPhone.Platform.UI;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

@@ -1,0 +1,9 @@
+namespace ChatPhone.Platform.UI.Widgets;
+
+public enum SelectionState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

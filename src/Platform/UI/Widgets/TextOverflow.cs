@@ -1,0 +1,11 @@
+namespace ChatPhone.Platform.UI.Widgets;
+
+/// <summary>What happens to text that does not fit a label's rectangle.</summary>
+public enum TextOverflow
+{
+    /// <summary>Drawn beyond the rectangle.</summary>
+    Overflow,
+
+    /// <summary>Cut at the rectangle's edges.</summary>
+    Truncate,
+}

@@ -1,0 +1,38 @@
+using ChatPhone.Game.Scene;
+using ChatPhone.Game.Tests.Fixtures;
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Services;
+
+namespace ChatPhone.Game.Tests.Phone;
+
+public class PhoneStartupTests
+{
+    [Fact]
+    public void TheContentOptionAndTheDataOptionChooseTheFolders()
+    {
+        using var h = PhoneHarness.Standard();
+
+        var phone = PhoneStartup.Create(["--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory], h.Pack.Root, PlatformServices.Headless());
+        phone.Start();
+        phone.Chats["operator"].CallFromContactList();
+
+        Assert.Equal(h.Pack.ContentDirectory, phone.Pack.Directory);
+        Assert.Equal(h.Pack.DataDirectory, phone.Data.DirectoryPath);
+        Assert.True(File.Exists(Path.Combine(h.Pack.DataDirectory, "prefs.json")));
+        Assert.Equal(["operator", "rachel", "jack"], phone.Chats.Keys);
+    }
+
+    [Fact]
+    public void WithoutContentThePhoneStartsEmptyAndSaysWhy()
+    {
+        using var h = PhoneHarness.Standard();
+        using var log = LogCapture.Start();
+
+        var phone = PhoneStartup.Create(["--data-dir", h.Pack.DataDirectory], Path.GetTempPath(), PlatformServices.Headless());
+        phone.Start();
+        phone.Scene.StepFor(1);
+
+        Assert.Contains("Starting without content", log.Errors);
+        Assert.Empty(phone.Chats);
+    }
+}

@@ -1,0 +1,63 @@
+using ChatPhone.Game.Content;
+using ChatPhone.Game.Scene;
+using ChatPhone.Game.Tests.Fixtures;
+using ChatPhone.Platform.Logging;
+
+namespace ChatPhone.Game.Tests.Phone;
+
+/// <summary>The phone on the content it ships with, played headless by a bot.</summary>
+public sealed class ShippedContentTests : IDisposable
+{
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "chatphone-shipped-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_data))
+        {
+            Directory.Delete(_data, recursive: true);
+        }
+    }
+
+    private static string ShippedContent() =>
+        ContentFolder.FindShipped(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no shipped content above the test folder");
+
+    [Fact]
+    public void TheTutorialPlaysThroughAndHandsOverToRouteOne()
+    {
+        using var log = LogCapture.Start();
+        var phone = PhoneSceneBuilder.Build(ShippedContent(), PhoneServices.Headless(_data));
+        phone.Start();
+        Assert.Empty(log.Errors);
+        phone.Chats["operator"].CallFromContactList();
+
+        var bot = new PhoneBot(phone);
+        Assert.True(bot.PlayUntil(() => phone.ChatManager.currentActiveRoute == "route1", 600));
+
+        Assert.Equal(0, phone.Prefs.GetInt("tutorial"));
+        Assert.Equal("route1", phone.Prefs.GetString("currentRoute"));
+        Assert.All(log.Errors, e => Assert.StartsWith("Progress Node not found:", e));
+        Assert.NotEmpty(phone.Chats["operator"].ChatWindow!.Children);
+        Assert.Contains(phone.Gallery.route0, item => item.unlockStatus);
+    }
+
+    [Fact]
+    public void RouteOnePlaysToItsEndAcrossItsChatsAndDaySkips()
+    {
+        using var log = LogCapture.Start();
+        var services = PhoneServices.Headless(_data);
+        services.Prefs.SetInt("tutorial", 0);
+        var phone = PhoneSceneBuilder.Build(ShippedContent(), services);
+        phone.Start();
+        phone.Chats["rachel"].CallFromContactList();
+
+        var bot = new PhoneBot(phone);
+        Assert.True(bot.PlayUntil(() => PhoneBot.RouteEnded(phone) && !phone.ChatManager.pauseStoryExecution, 3600));
+
+        Assert.True(phone.ChatManager.CheckIfStoryEnded("route1"));
+        Assert.True(bot.ChoicesMade > 0);
+        Assert.All(log.Errors, e => Assert.Matches("^(Progress Node not found:|No ending tile )", e));
+        var bubbles = phone.Chats.Values.Sum(c => c.ChatWindow!.ChildCount);
+        var logged = phone.Chats.Keys.Sum(name => File.Exists(Path.Combine(_data, name + ".txt")) ? File.ReadAllLines(Path.Combine(_data, name + ".txt")).Length : 0);
+        Assert.Equal(logged, bubbles);
+    }
+}

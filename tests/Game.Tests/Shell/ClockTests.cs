@@ -1,0 +1,94 @@
+using ChatPhone.Game.Scripts;
+using ChatPhone.Platform.UI.Widgets;
+using PlatformScene = ChatPhone.Platform.Scenes.Scene;
+
+namespace ChatPhone.Game.Tests.Shell;
+
+public class ClockTests
+{
+    private readonly PlatformScene _scene = new();
+    private readonly Clock _clock;
+    private readonly Label _label;
+
+    public ClockTests()
+    {
+        var view = _scene.CreateView("Clock");
+        _label = view.AddComponent<Label>();
+        _label.FontSize = 36;
+        _clock = view.AddComponent<Clock>();
+        _scene.Start();
+    }
+
+    [Fact]
+    public void ALaunchStartsAt0101()
+    {
+        Assert.Equal("01:01", _label.Text);
+        Assert.Equal([1, 1], _clock.GetTime());
+    }
+
+    [Theory]
+    [InlineData(23, 59, 1, "00:00")]
+    [InlineData(10, 58, 5, "11:03")]
+    [InlineData(9, 5, 11, "09:16")]
+    public void ShortAdvancesShowAtOnce(int hour, int minute, int by, string shown)
+    {
+        _clock.SetTime(hour, minute);
+
+        _clock.ProgressTime(by);
+
+        Assert.Equal(shown, _label.Text);
+    }
+
+    [Fact]
+    public void ALongAdvanceRollsToItsEndTimeInAboutASecond()
+    {
+        _clock.SetTime(10, 50);
+        var shown = new List<string>();
+
+        _clock.ProgressTime(30);
+        Assert.Equal([11, 20], _clock.GetTime());
+        while (_clock.ProgressTimeRef!.IsRunning)
+        {
+            if (shown.Count == 0 || shown[^1] != _label.Text)
+            {
+                shown.Add(_label.Text);
+            }
+
+            _scene.Step(0.005);
+        }
+
+        Assert.Equal(Enumerable.Range(51, 9).Select(m => $"10:{m}").Concat(Enumerable.Range(0, 21).Select(m => $"11:{m:00}")), shown);
+        Assert.Equal("11:20", _label.Text);
+        Assert.Equal(36, _label.FontSize);
+        Assert.InRange(_scene.Clock.Time, 0.95, 1.1);
+    }
+
+    [Fact]
+    public void ARollPastMidnightWrapsTheHour()
+    {
+        _clock.SetTime(23, 50);
+
+        _clock.ProgressTime(20);
+        _scene.StepFor(1.2, 0.005);
+
+        Assert.Equal("00:10", _label.Text);
+        Assert.Equal([0, 10], _clock.GetTime());
+    }
+
+    [Fact]
+    public void ASecondLongAdvanceStopsTheFirstAndStartsFromItsEndTime()
+    {
+        _clock.SetTime(10, 0);
+        _clock.ProgressTime(20);
+        _scene.StepFor(0.3, 0.005);
+        Assert.True(_label.FontSize > 36);
+
+        _clock.ProgressTime(15);
+
+        Assert.Equal("10:21", _label.Text);
+        Assert.Equal([10, 35], _clock.GetTime());
+        _scene.StepFor(1.2, 0.005);
+        Assert.Equal("10:35", _label.Text);
+        Assert.Equal(36, _label.FontSize);
+    }
+}

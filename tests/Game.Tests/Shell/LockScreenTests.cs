@@ -1,0 +1,115 @@
+using ChatPhone.Game.Scripts;
+using ChatPhone.Game.Tests.Fixtures;
+using ChatPhone.Platform.Logging;
+
+namespace ChatPhone.Game.Tests.Shell;
+
+public class LockScreenTests
+{
+    private static List<string> RecordUntilReleased(PhoneHarness h, double max = 40)
+    {
+        var lockScreen = h.Phone.LockScreen;
+        var shown = new List<string>();
+        var end = h.Phone.Scene.Clock.Time + max;
+        while (h.Phone.ChatManager.pauseStoryExecution && h.Phone.Scene.Clock.Time < end)
+        {
+            if (shown.Count == 0 || shown[^1] != lockScreen.LSClock!.Text)
+            {
+                shown.Add(lockScreen.LSClock!.Text);
+            }
+
+            h.Phone.Scene.Step(0.005);
+        }
+
+        return shown;
+    }
+
+    [Fact]
+    public void ADaySkipToEightRollsTheDialAndEndsOnTheSetTime()
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        h.Phone.CornerClock.SetTime(10, 30);
+        h.Audio.ClearPlays();
+
+        h.Phone.ChatManager.SetDaySkip("Monday", 800);
+        var shown = RecordUntilReleased(h);
+
+        Assert.Equal(["10 : 30", "10 : 31", "10 : 32", "11 : 33", "11 : 34", "11 : 35", "12 : 36", "12 : 37", "12 : 38", "13 : 39", "13 : 40"], shown[..11]);
+        Assert.Equal(["14 : 42", "15 : 44", "16 : 46", "17 : 48", "18 : 50", "19 : 50"], shown[11..17]);
+        Assert.Equal("04 : 50", shown[25]);
+        Assert.Equal(["04 : 51", "04 : 52", "05 : 53"], shown[26..29]);
+        Assert.Equal("08 : 00", shown[^1]);
+        Assert.Equal("08:00", h.Phone.CornerClock.timeDisplay!.Text);
+        Assert.Equal("Monday", h.Phone.LockScreen.Day!.Text);
+        Assert.True(h.Phone.LockScreen.Day.View.ActiveSelf);
+        Assert.Equal(100, h.Phone.LockScreen.LSClock!.FontSize);
+        Assert.Equal(["sounds/clockTicking.wav", "sounds/sudden.wav"], h.Audio.Plays.Select(p => p.Clip));
+        Assert.Equal(0.7f * 0.7f, h.Audio.Plays[0].Volume, 4);
+        Assert.Equal(0, h.Phone.LockScreen.currentRollingTimeTarget);
+        h.Step(0.5);
+        Assert.False(h.Phone.LockScreen.View.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(5, 20, 55)]
+    [InlineData(305, 23, 55)]
+    [InlineData(800, 4, 50)]
+    [InlineData(0, 21, 51)]
+    public void TheRollStopsThreeHoursTenBeforeTheSetTime(int setTime, int hour, int minute)
+    {
+        Assert.Equal((hour, minute), LockScreen.RollTarget(setTime, 1, 1));
+    }
+
+    [Fact]
+    public void ASkipWithoutASetTimeTurnsTheDialOnceFrom0101()
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+
+        h.Phone.ChatManager.SetDaySkip("Tuesday", 0);
+        var shown = RecordUntilReleased(h);
+
+        Assert.Equal("01 : 01", shown[^1]);
+        Assert.Equal("01:01", h.Phone.CornerClock.timeDisplay!.Text);
+    }
+
+    [Fact]
+    public void UnlockingDuringTheRunUpSetsTheTimeAtOnceAndReleasesTheStory()
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        var manager = h.Phone.ChatManager;
+        var released = 0;
+        manager.SetDaySkip("Monday", 800);
+        manager.StoreStoryCall = () => released++;
+        h.Step(1.5);
+        Assert.True(h.Phone.LockScreen.LSClock!.FontSize > 100);
+
+        h.Phone.LockScreen.UnlockScreen();
+
+        Assert.Equal("08:00", h.Phone.CornerClock.timeDisplay!.Text);
+        Assert.Equal(100, h.Phone.LockScreen.LSClock.FontSize);
+        Assert.False(manager.pauseStoryExecution);
+        Assert.Equal(1, released);
+        Assert.False(h.Phone.LockScreen.Day!.View.ActiveSelf);
+        h.Step(1);
+        Assert.False(h.Phone.LockScreen.View.ActiveSelf);
+        Assert.False(h.Audio.Sources.Single(s => s.Clip == "sounds/clockTicking.wav").IsPlaying);
+    }
+
+    [Fact]
+    public void ASetTimeThatIsNoTimeGivesUpAfter501StepsAndStillReleases()
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        using var log = LogCapture.Start();
+
+        h.Phone.ChatManager.SetDaySkip("Never", 875);
+        RecordUntilReleased(h);
+
+        Assert.Equal(["infinite while loop in LockScreen"], log.Errors);
+        Assert.False(h.Phone.ChatManager.pauseStoryExecution);
+        Assert.InRange(h.Phone.Scene.Clock.Time, 25, 35);
+    }
+}

@@ -1,6 +1,7 @@
 using ChatPhone.Desktop.Host;
+using ChatPhone.Desktop.Showcase;
+using ChatPhone.Game.Scene;
 using ChatPhone.Platform.Logging;
-using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.Storage;
 
 namespace ChatPhone.Desktop;
@@ -17,9 +18,12 @@ public static class Program
             Log.AddSink(new FileLogSink(data.LogFilePath));
         }
 
-        SceneFactory factory = (clock, services) => new Scene(clock);
+        var content = ContentRoot.Resolve(args);
+        SceneFactory factory = options.Showcase
+            ? (services, text) => ShowcaseScene.Build(text)
+            : (services, text) => PhoneStartup.Create(args, AppContext.BaseDirectory, services, text).Scene;
         return options.Headless
-            ? new HeadlessHost(options, factory).Run()
-            : new WindowHost(options, factory).Run();
+            ? new HeadlessHost(options, factory, content).Run()
+            : new WindowHost(options, factory, content).Run();
     }
 }

@@ -1,16 +1,15 @@
 using ChatPhone.Desktop.Audio;
 using ChatPhone.Desktop.Input;
 using ChatPhone.Platform.Services;
-using ChatPhone.Platform.Timing;
 
 namespace ChatPhone.Desktop.Host;
 
 /// <summary>The window's audio, application, input and drawing, made once the window is open.</summary>
 internal sealed class DesktopServices : IDisposable
 {
-    public DesktopServices(FrameClock clock, IRenderer renderer)
+    public DesktopServices(string contentRoot, Func<double> now, IRenderer renderer)
     {
-        Audio = new RaylibAudioSystem(ContentFolder.Path, () => clock.Time);
+        Audio = new RaylibAudioSystem(contentRoot, now);
         Application = new DesktopApplication();
         Input = new RaylibInput();
         Renderer = renderer;

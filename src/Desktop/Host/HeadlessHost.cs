@@ -1,7 +1,6 @@
 using ChatPhone.Desktop.Display;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Services;
-using ChatPhone.Platform.Timing;
 
 namespace ChatPhone.Desktop.Host;
 
@@ -15,11 +14,13 @@ internal sealed class HeadlessHost
 
     private readonly ProgramOptions _options;
     private readonly SceneFactory _factory;
+    private readonly string _contentRoot;
 
-    public HeadlessHost(ProgramOptions options, SceneFactory factory)
+    public HeadlessHost(ProgramOptions options, SceneFactory factory, string contentRoot)
     {
         _options = options;
         _factory = factory;
+        _contentRoot = contentRoot;
     }
 
     public int Run()
@@ -29,10 +30,10 @@ internal sealed class HeadlessHost
             Log.Warning("No screenshot without a window: --screenshot is ignored with --headless");
         }
 
-        var clock = new FrameClock();
         var services = PlatformServices.Headless();
-        var scene = _factory(clock, services);
-        SceneServices.Register(scene, services);
+        var text = TextServices.Load(_contentRoot);
+        var scene = _factory(services, text);
+        SceneServices.Register(scene, services, text);
         PhoneCamera.Add(scene, NullDisplay.Instance);
         scene.Start();
         var frames = _options.FramesToRun;
@@ -45,7 +46,7 @@ internal sealed class HeadlessHost
             frame++;
         }
 
-        Log.Info($"Headless run: {frame} frames, {clock.Time:0.###} s of game time");
+        Log.Info($"Headless run: {frame} frames, {scene.Clock.Time:0.###} s of game time");
         return 0;
     }
 }

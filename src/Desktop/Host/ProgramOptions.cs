@@ -1,12 +1,13 @@
 using System.Globalization;
+using ChatPhone.Game.Content;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Storage;
 
 namespace ChatPhone.Desktop.Host;
 
 /// <summary>
-/// The program's command line, for tests and tools: <c>--data-dir DIR</c>, <c>--window WxH</c>,
-/// <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--headless</c>. A bad option is one error line
+/// The program's command line, for tests and tools: <c>--data-dir DIR</c>, <c>--content DIR</c>,
+/// <c>--window WxH</c>, <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--headless</c>, <c>--showcase</c>. A bad option is one error line
 /// and the default is kept, so a typo never stops the game.
 /// </summary>
 public sealed class ProgramOptions
@@ -33,6 +34,9 @@ public sealed class ProgramOptions
     /// <summary>How many frames to run before exiting; none runs until the player quits.</summary>
     public int? Frames { get; private set; }
 
+    /// <summary>Shows the scene with every kind of widget instead of the phone (tests, a look at the drawing).</summary>
+    public bool Showcase { get; private set; }
+
     /// <summary>No window, no audio device: null drawing and sound, the clock stepped as fast as the work allows.</summary>
     public bool Headless { get; private set; }
 
@@ -45,7 +49,7 @@ public sealed class ProgramOptions
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
-            if (arg.StartsWith(DataDirectoryLocation.Option + "=", StringComparison.Ordinal))
+            if (arg.StartsWith(DataDirectoryLocation.Option + "=", StringComparison.Ordinal) || arg.StartsWith(ContentFolder.Option + "=", StringComparison.Ordinal))
             {
                 continue;
             }
@@ -55,6 +59,13 @@ public sealed class ProgramOptions
                 case DataDirectoryLocation.Option:
                     // Read (and reported when empty) with the data directory's own rule above.
                     i++;
+                    break;
+                case ContentFolder.Option:
+                    // The phone's content folder, read by the scene's start-up.
+                    i++;
+                    break;
+                case "--showcase":
+                    options.Showcase = true;
                     break;
                 case "--headless":
                     options.Headless = true;

@@ -19,7 +19,8 @@ internal sealed class CountingSurface : IDrawSurface
 
     public int MaxClipDepth { get; private set; }
 
-    public List<string> DrawnTexts { get; } = [];
+    /// <summary>The layouts drawn, when <see cref="RecordTexts"/>.</summary>
+    public List<TextLayout> DrawnTexts { get; } = [];
 
     public bool RecordTexts { get; set; }
 
@@ -43,7 +44,7 @@ internal sealed class CountingSurface : IDrawSurface
         Glyphs += layout.Glyphs.Count;
         if (RecordTexts)
         {
-            DrawnTexts.Add(layout.Text);
+            DrawnTexts.Add(layout);
         }
     }
 

@@ -31,6 +31,31 @@ public class SceneDrawerTests
     }
 
     [Fact]
+    public void ScrollingDrawsOtherBubblesAtTheSameCost()
+    {
+        var scene = new Scene();
+        scene.SetService<ITextMeasure>(Text.Value);
+        var scroll = ShowcaseScene.Chat(scene, Text.Value, 3000, new RectF(-540, -960, 1080, 1920));
+        scene.Start();
+        scene.Step(1.0 / 60);
+        var surface = new CountingSurface { RecordTexts = true };
+        var drawer = new SceneDrawer(surface, Text.Value);
+        drawer.Draw(scene, PhoneWindow);
+        var top = surface.DrawnTexts.Select(l => l.Text).ToList();
+        var topItems = drawer.ItemsDrawn;
+
+        scroll.VerticalNormalizedPosition = 0.5f;
+        scene.Step(1.0 / 60);
+        surface.Reset();
+        drawer.Draw(scene, PhoneWindow);
+        var rows = scroll.Content!.Children;
+        var middle = rows[rows.Count / 2].GetComponentInChildren<Label>()!.Text;
+        Assert.Contains(middle, surface.DrawnTexts.Select(l => l.Text));
+        Assert.InRange(drawer.ItemsDrawn, topItems - 6, topItems + 6);
+        Assert.NotEqual(top, surface.DrawnTexts.Select(l => l.Text).ToList());
+    }
+
+    [Fact]
     public void DrawnLinesAreTheLinesLayoutMeasured()
     {
         var scene = new Scene();

@@ -39,10 +39,26 @@ public class AspectWindowTests
     [InlineData(400, 1000)]
     public void OtherShapesGetStripsAsWideAsTheLayoutSays(int width, int height)
     {
-        var (mask1, mask2) = ExpectedStrips(width, height);
         using var run = DesktopRun.Start("--window", $"{width}x{height}", "--screenshot", "shot.png", "--frames", "3");
         var png = run.FinishWithScreenshot();
         run.KeepScreenshot($"window-{width}x{height}");
+        AssertStrips(png, width, height);
+    }
+
+    [WindowFact]
+    public void ResizedWindowGetsItsStripsAtOnce()
+    {
+        using var run = DesktopRun.Start("--window", "540x960", "--screenshot", "shot.png", "--frames", "120");
+        run.WaitUntilReady();
+        run.RunOnDisplay("xdotool", "search", "--sync", "--name", "^ChatPhone$", "windowsize", "%1", "900", "600");
+        var png = run.FinishWithScreenshot();
+        run.KeepScreenshot("window-resized-900x600");
+        AssertStrips(png, 900, 600);
+    }
+
+    private static void AssertStrips(PngImage png, int width, int height)
+    {
+        var (mask1, mask2) = ExpectedStrips(width, height);
         Assert.Equal((width, height), (png.Width, png.Height));
 
         // A pixel is painted when its centre lies inside a strip.

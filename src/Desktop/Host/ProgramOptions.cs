@@ -1,5 +1,6 @@
 using System.Globalization;
 using ChatPhone.Game.Content;
+using ChatPhone.Game.Scene;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Storage;
 
@@ -7,7 +8,7 @@ namespace ChatPhone.Desktop.Host;
 
 /// <summary>
 /// The program's command line, for tests and tools: <c>--data-dir DIR</c>, <c>--content DIR</c>,
-/// <c>--window WxH</c>, <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--headless</c>, <c>--showcase</c>. A bad option is one error line
+/// <c>--window WxH</c>, <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--headless</c>, <c>--showcase</c>, and the screenshot tools of <see cref="ScreenshotPose"/>. A bad option is one error line
 /// and the default is kept, so a typo never stops the game.
 /// </summary>
 public sealed class ProgramOptions
@@ -62,6 +63,10 @@ public sealed class ProgramOptions
                     break;
                 case ContentFolder.Option:
                     // The phone's content folder, read by the scene's start-up.
+                    i++;
+                    break;
+                case var pose when ScreenshotPose.Options.Contains(pose):
+                    // Screenshot tools, read by the scene's start-up.
                     i++;
                     break;
                 case "--showcase":

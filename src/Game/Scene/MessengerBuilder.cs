@@ -27,7 +27,9 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         {
             var row = scene.CreateView(contact.Name, list);
             row.SizeOffset = new Vector2(PhoneLook.CanvasSize.X, PhoneLook.ContactRowHeight);
-            row.AddComponent<LayoutElement>().PreferredHeight = PhoneLook.ContactRowHeight;
+            var rowLayout = row.AddComponent<LayoutElement>();
+            rowLayout.PreferredHeight = PhoneLook.ContactRowHeight;
+            rowLayout.FlexibleWidth = 1;
             ViewKit.AddImage(row, PhoneLook.ContactRowColor, receivesPointer: true);
             row.AddComponent<Button>();
             var pictureCentre = PhoneLook.ContactSidePadding + (PhoneLook.ContactPictureSize / 2);
@@ -159,7 +161,7 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         Hairline(bar);
         var back = ViewKit.Box(scene, bar, "Back", new Vector2(PhoneLook.CloseButtonSize, PhoneLook.CloseButtonSize), new Vector2(0, 0.5f), new Vector2(16 + (PhoneLook.CloseButtonSize / 2), 0));
         ViewKit.AddButton(back, Color.Clear, anim.DisableAnimation);
-        ViewKit.LabelIn(scene, back, "Label", "‹", PhoneLook.BarIconFontSize + 24, PhoneLook.Accent, HorizontalAlign.Center).Wrap = false;
+        ViewKit.LabelIn(scene, back, "Label", "‹", PhoneLook.BarIconFontSize + 24, PhoneLook.ChromeAccent, HorizontalAlign.Center).Wrap = false;
         var pictureLeft = 16 + PhoneLook.CloseButtonSize;
         var pic = ViewKit.Box(scene, bar, "Picture", new Vector2(PhoneLook.ChatTopBarPictureSize, PhoneLook.ChatTopBarPictureSize), new Vector2(0, 0.5f), new Vector2(pictureLeft + (PhoneLook.ChatTopBarPictureSize / 2), 0));
         chat.TopBarContactPic = ViewKit.AddImage(pic, Color.White);
@@ -178,9 +180,6 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
     {
         var bar = ViewKit.BottomStrip(scene, window, "InputBar", PhoneLook.ChatInputBarHeight);
         ViewKit.AddImage(bar, PhoneLook.InputBarColor, receivesPointer: true);
-        var line = ViewKit.TopStrip(scene, bar, "Hairline", PhoneLook.HairlineWidth);
-        ViewKit.AddImage(line, PhoneLook.Hairline);
-
         const float gap = 20;
         var size = PhoneLook.InputButtonSize;
         var cam = ViewKit.Box(scene, bar, "Camera", new Vector2(size, size), new Vector2(0, 0.5f), new Vector2(gap + (size / 2), 0));
@@ -216,7 +215,9 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         var line = ViewKit.TopStrip(scene, panel, "Hairline", PhoneLook.HairlineWidth);
         line.AddComponent<LayoutElement>().IgnoreLayout = true;
         ViewKit.AddImage(line, PhoneLook.Hairline);
-        ViewKit.AddColumn(panel, PhoneLook.ChoiceButtonGap, Padding.All(PhoneLook.ChoicePanelPadding)).ForceExpandHeight = true;
+        var column = ViewKit.AddColumn(panel, PhoneLook.ChoiceButtonGap, Padding.All(PhoneLook.ChoicePanelPadding));
+        column.ForceExpandWidth = true;
+        column.ForceExpandHeight = true;
         chat.ChoiceUI = panel;
         chat.Choice1 = ChoiceButton(panel, "Choice1", () => chat.MakeChoice(0));
         chat.Choice2 = ChoiceButton(panel, "Choice2", () => chat.MakeChoice(1));
@@ -236,7 +237,7 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
     private void Hairline(View bar)
     {
         var line = ViewKit.BottomStrip(scene, bar, "Hairline", PhoneLook.HairlineWidth);
-        ViewKit.AddImage(line, PhoneLook.Hairline);
+        ViewKit.AddImage(line, PhoneLook.ChromeHairline);
     }
 
     /// <summary>The camera app's icon from the content, which the chat's camera button shows too.</summary>

@@ -16,6 +16,10 @@ public static class PhoneLook
     public static readonly Color InkDark = Color.FromBytes(24, 27, 36);
     public static readonly Color InkSoft = Color.FromBytes(112, 119, 132);
     public static readonly Color Hairline = Color.FromBytes(222, 225, 232);
+    // Bars around the content are dark, so the input line's white pending text reads on them.
+    public static readonly Color Chrome = Color.FromBytes(27, 31, 43);
+    public static readonly Color ChromeHairline = Color.FromBytes(44, 50, 66);
+    public static readonly Color ChromeAccent = Color.FromBytes(110, 168, 255);
     public const float HairlineWidth = 2;
 
     // ---- frame ----
@@ -42,8 +46,8 @@ public static class PhoneLook
 
     // ---- app windows ----
     public static readonly Color WindowBackground = Color.FromBytes(243, 244, 248);
-    public static readonly Color WindowBarColor = Color.White;
-    public static readonly Color WindowBarText = InkDark;
+    public static readonly Color WindowBarColor = Chrome;
+    public static readonly Color WindowBarText = Color.White;
     public const float WindowBarHeight = 128;
     public const float WindowTitleFontSize = 42;
     public const float CloseButtonSize = 100;
@@ -66,35 +70,35 @@ public static class PhoneLook
     public static readonly Vector2 ViewportChoiceSizeDelta = new(0, -(ChatTopBarHeight + ChatInputBarHeight + ChoicePanelHeight));
     public static readonly Vector2 IdleChatPosition = new(1200, 0);
     public static readonly Color ChatBackground = Color.FromBytes(233, 237, 243);
-    public static readonly Color ChatBarColor = Color.White;
-    public static readonly Color ChatBarText = InkDark;
+    public static readonly Color ChatBarColor = Chrome;
+    public static readonly Color ChatBarText = Color.White;
     public const float ChatTopBarPictureSize = 88;
     public const float ChatTopBarNameFontSize = 40;
     public const float ChatTopBarStatusFontSize = 27;
     public const string ChatTopBarStatusText = "online";
-    public static readonly Color OnlineColor = Color.FromBytes(46, 170, 96);
-    public static readonly Color InputBarColor = Color.White;
-    public static readonly Color InputFieldColor = Color.FromBytes(240, 242, 246);
+    public static readonly Color OnlineColor = Color.FromBytes(88, 214, 141);
+    public static readonly Color InputBarColor = Chrome;
+    public static readonly Color InputFieldColor = Color.FromBytes(44, 50, 66);
     public const float InputFieldHeight = 92;
     public static readonly Color InputIdleGrey = new(0.42745098f, 0.49803922f, 0.56078434f, 1f);
     public const float InputFontSize = 36;
     public const float InputButtonSize = 92;
     public const float InputButtonFontSize = 44;
-    public static readonly Color SkipButtonColor = Color.FromBytes(232, 235, 241);
-    public static readonly Color SkipButtonText = Color.FromBytes(70, 78, 94);
+    public static readonly Color SkipButtonColor = Color.FromBytes(52, 59, 78);
+    public static readonly Color SkipButtonText = Color.FromBytes(206, 214, 230);
     // The camera button is the camera icon: faded while idle, full colour (white tint) when a photo is asked for.
-    public static readonly Color CamButtonColor = new(1, 1, 1, 0.3f);
+    public static readonly Color CamButtonColor = new(1, 1, 1, 0.28f);
     public static readonly Color CamShadeColor = new(0.08f, 0.1f, 0.16f, 0.35f);
-    public static readonly Color ChoicePanelColor = Color.White;
+    public static readonly Color ChoicePanelColor = Color.FromBytes(246, 247, 250);
     public static readonly Color ChoiceButtonColor = Color.FromBytes(229, 238, 253);
     public static readonly Color ChoiceTextColor = Color.FromBytes(22, 84, 196);
     public const float ChoiceFontSize = 34;
     public const float ChoiceCornerRadius = 40;
     public const float ChoicePanelPadding = 24;
     public const float ChoiceButtonGap = 20;
-    public static readonly Color TypingColor = Color.FromBytes(140, 147, 160);
+    public static readonly Color TypingColor = Color.FromBytes(120, 128, 142);
     public static readonly Vector2 TypingBubbleSize = new(150, 76);
-    public const float TypingFontSize = 40;
+    public const float TypingFontSize = 52;
     public const string TypingDots = "• • •";
 
     // ---- bubbles ----

@@ -88,11 +88,11 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         var bar = ViewKit.TopStrip(scene, window, "Bar", PhoneLook.WindowBarHeight);
         ViewKit.AddImage(bar, PhoneLook.WindowBarColor, receivesPointer: true);
         var line = ViewKit.BottomStrip(scene, bar, "Hairline", PhoneLook.HairlineWidth);
-        ViewKit.AddImage(line, PhoneLook.Hairline);
+        ViewKit.AddImage(line, PhoneLook.ChromeHairline);
         ViewKit.LabelIn(scene, bar, "Title", TitleOf(app.Name), PhoneLook.WindowTitleFontSize, PhoneLook.WindowBarText, HorizontalAlign.Center).Bold = true;
         var close = ViewKit.Box(scene, bar, "Close", new Vector2(PhoneLook.CloseButtonSize, PhoneLook.CloseButtonSize), new Vector2(1, 0.5f), new Vector2(-20 - (PhoneLook.CloseButtonSize / 2), 0));
         ViewKit.AddButton(close, Color.Clear, () => toggle.IsOn = false);
-        ViewKit.LabelIn(scene, close, "Label", "✕", PhoneLook.BarIconFontSize - 12, PhoneLook.Accent, HorizontalAlign.Center).Wrap = false;
+        ViewKit.LabelIn(scene, close, "Label", "✕", PhoneLook.BarIconFontSize - 12, PhoneLook.ChromeAccent, HorizontalAlign.Center).Wrap = false;
         var body = ViewKit.Fill(scene, window, "Body", 0, 0, 0, PhoneLook.WindowBarHeight);
 
         var icon = scene.CreateView("Icon " + app.Name, icons);

@@ -128,7 +128,6 @@ public static class PhoneLook
     // ---- popups ----
     public static readonly Vector2 PopupSize = new(1000, 190);
     public static readonly Color PopupColor = new(0.99f, 0.99f, 1f, 0.97f);
-    public static readonly Color PopupShadowColor = new(0, 0, 0, 0.18f);
     public const float PopupCornerRadius = 40;
     public static readonly Vector2 PopupStartPoint = new(0, 1060);
     public static readonly Vector2 PopupEndPoint = new(0, 775);
@@ -139,8 +138,8 @@ public static class PhoneLook
 
     // ---- lock screen, camera, gallery, overlay ----
     public static readonly Color LockBackground = Color.FromBytes(16, 18, 30);
-    public static readonly Color LockGlowColor = new(0.35f, 0.3f, 0.75f, 0.35f);
-    public const int LockClockFontSize = 100;
+    public static readonly Color LockBackdropTint = new(0.42f, 0.42f, 0.5f, 1);
+    public const int LockClockFontSize = 170;
     public const float LockDayFontSize = 48;
     public const float LockHintFontSize = 30;
     public static readonly Color LockHintColor = new(1, 1, 1, 0.7f);
@@ -152,7 +151,10 @@ public static class PhoneLook
     public static readonly Vector2 GalleryCell = new(330, 330);
     public static readonly Vector2 GallerySpacing = new(15, 15);
     public const float GalleryCornerRadius = 18;
+    public static readonly Color GalleryCardColor = Color.FromBytes(224, 228, 236);
+    public const float GalleryCardInset = 10;
     public static readonly Color OverlayColor = new(0, 0, 0, 0.92f);
     public static readonly Color OverlayButtonColor = new(1, 1, 1, 0.16f);
-    public const float OverlayButtonCornerRadius = 40;
+    public const float OverlayButtonCornerRadius = 50;
+    public const float OverlayButtonFontSize = 34;
 }

@@ -9,8 +9,8 @@ namespace ChatPhone.Game.Scene;
 /// A tool for screenshots and look checks, never part of play: puts the phone into a state from
 /// the command line. <c>--autoplay N</c> plays as a patient player for N actions (send, shoot,
 /// choose), then leaves the phone as it stands; run it with the headless host to fill a data
-/// directory fast. <c>--open-app NAME</c>, <c>--open-chat NAME</c> and <c>--show lock|popup</c>
-/// open an app, a chat, the lock screen or a sample message popup on the first frame.
+/// directory fast. <c>--open-app NAME</c>, <c>--open-chat NAME</c> and <c>--show lock|popup|photo</c>
+/// open an app, a chat, the lock screen, a sample message popup or the first unlocked photo full screen on the first frame.
 /// </summary>
 public sealed class ScreenshotPose : Component
 {
@@ -146,8 +146,17 @@ public sealed class ScreenshotPose : Component
                 }
 
                 break;
+            case "photo":
+                var photo = phone.Pack.Gallery.Values.SelectMany(list => list).FirstOrDefault(item => item.unlockStatus)
+                    ?? phone.Pack.Gallery.Values.SelectMany(list => list).FirstOrDefault();
+                if (photo is not null)
+                {
+                    FullScreenPhoto.Open(phone.Locator, photo);
+                }
+
+                break;
             default:
-                Log.Error($"Option {ShowOption} takes lock or popup, got: {Show}");
+                Log.Error($"Option {ShowOption} takes lock, popup or photo, got: {Show}");
                 break;
         }
     }

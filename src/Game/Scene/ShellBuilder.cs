@@ -172,15 +172,17 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         var view = ViewKit.Fill(scene, phone, "LockScreen");
         ViewKit.AddImage(view, PhoneLook.LockBackground, receivesPointer: true);
         view.AddComponent<FadeGroup>();
-        var glow = ViewKit.Box(scene, view, "Glow", new Vector2(1500, 1500), new Vector2(0.5f, 0.7f));
-        ViewKit.AddImage(glow, PhoneLook.LockGlowColor).Shape = ImageShape.Circle;
+        // The phone's own picture behind the time, dimmed so the white text reads on it.
+        var backdrop = ViewKit.Fill(scene, view, "Backdrop");
+        var picture = pack.Gallery.TryGetValue("route0", out var list) ? list.ElementAtOrDefault(3)?.sprite : null;
+        ViewKit.AddImage(backdrop, picture is null ? Color.Clear : PhoneLook.LockBackdropTint, picture);
         var lockScreen = view.AddComponent<LockScreen>();
         lockScreen.BaseFontSize = PhoneLook.LockClockFontSize;
-        var clock = ViewKit.Box(scene, view, "LSClock", new Vector2(900, 200), new Vector2(0.5f, 0.7f));
+        var clock = ViewKit.Box(scene, view, "LSClock", new Vector2(1000, 280), new Vector2(0.5f, 0.72f));
         lockScreen.LSClock = ViewKit.AddLabel(clock, LockScreenTime(1, 1), PhoneLook.LockClockFontSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle);
         lockScreen.LSClock.Wrap = false;
         lockScreen.LSClock.Bold = true;
-        var day = ViewKit.Box(scene, view, "Day", new Vector2(900, 90), new Vector2(0.5f, 0.6f));
+        var day = ViewKit.Box(scene, view, "Day", new Vector2(900, 90), new Vector2(0.5f, 0.62f));
         lockScreen.Day = ViewKit.AddLabel(day, string.Empty, PhoneLook.LockDayFontSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle);
         var unlock = ViewKit.Box(scene, view, "Unlock", new Vector2(440, 110), new Vector2(0.5f, 0.12f));
         var unlockImage = ViewKit.AddButton(unlock, PhoneLook.LockUnlockColor, lockScreen.UnlockScreen).GetComponent<Image>()!;
@@ -208,6 +210,7 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         row.ControlChildWidth = true;
         row.ControlChildHeight = true;
         row.ForceExpandWidth = true;
+        row.ForceExpandHeight = true;
         OverlayButton(bar, "Close", viewer.ExitFullScreen);
         OverlayButton(bar, "Turn", viewer.FlipImage);
         viewer.wallpaperButton = OverlayButton(bar, "Wallpaper", viewer.SetWallpaper);
@@ -222,7 +225,7 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         var image = ViewKit.AddButton(button, PhoneLook.OverlayButtonColor, onClick).GetComponent<Image>()!;
         image.Shape = ImageShape.RoundedRectangle;
         image.CornerRadius = PhoneLook.OverlayButtonCornerRadius;
-        ViewKit.AddLabel(button, text, PhoneLook.ContactPreviewFontSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle);
+        ViewKit.AddLabel(button, text, PhoneLook.OverlayButtonFontSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle).Bold = true;
         return button;
     }
 

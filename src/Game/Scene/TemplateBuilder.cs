@@ -82,11 +82,15 @@ public sealed class TemplateBuilder(PlatformScene scene)
         var tile = scene.CreateTemplate("GalleryTile");
         tile.SizeOffset = PhoneLook.GalleryCell;
         var item = tile.AddComponent<GalleryItem>();
-        var picture = ViewKit.Fill(scene, tile, "Picture");
+        // A card behind each picture keeps the grid even whatever the picture's orientation.
+        var card = ViewKit.AddImage(tile, PhoneLook.GalleryCardColor);
+        card.Shape = ImageShape.RoundedRectangle;
+        card.CornerRadius = PhoneLook.GalleryCornerRadius;
+        var picture = ViewKit.Fill(scene, tile, "Picture", PhoneLook.GalleryCardInset, PhoneLook.GalleryCardInset, PhoneLook.GalleryCardInset, PhoneLook.GalleryCardInset);
         var image = ViewKit.AddImage(picture, Color.White, receivesPointer: true);
         image.PreserveAspect = true;
         image.Shape = ImageShape.RoundedRectangle;
-        image.CornerRadius = PhoneLook.GalleryCornerRadius;
+        image.CornerRadius = PhoneLook.GalleryCornerRadius - (PhoneLook.GalleryCardInset / 2);
         picture.AddComponent<Button>().onClick.Add(item.GoFullScreen);
         item.galleryImage = image;
         return tile;

@@ -53,6 +53,12 @@ public static class PhoneLook
     public const float CloseButtonSize = 100;
     public const float BarIconFontSize = 56;
 
+    // ---- settings ----
+    public const float SettingsCardHeight = 230;
+    public const float SettingsCardCornerRadius = 32;
+    public const float SliderTrackHeight = 14;
+    public const float SliderKnobSize = 56;
+
     // ---- messenger contact list ----
     public const float ContactRowHeight = 170;
     public const float ContactPictureSize = 120;

@@ -40,6 +40,15 @@ public class ProgramOptionsTests
     }
 
     [Fact]
+    public void ScreenshotToolsAreLeftToTheScene()
+    {
+        using var log = LogCapture.Start();
+        var o = ProgramOptions.Parse(["--open-chat", "rachel", "--open-app", "gallery", "--show", "lock", "--autoplay", "3", "--frames", "5"]);
+        Assert.Equal(5, o.FramesToRun);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
     public void ScreenshotWithoutFrameCountRunsAFewFrames()
     {
         Assert.Equal(ProgramOptions.DefaultScreenshotFrames, ProgramOptions.Parse(["--screenshot", "s.png"]).FramesToRun);

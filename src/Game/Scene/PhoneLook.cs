@@ -156,6 +156,8 @@ public static class PhoneLook
     public const float ShutterRingSize = 206;
     public static readonly Vector2 GalleryCell = new(330, 330);
     public static readonly Vector2 GallerySpacing = new(15, 15);
+    // Three cells and their spacing leave 60 of the width: half on each side centres the grid.
+    public static readonly Padding GalleryPadding = new(30, 30, 24, 24);
     public const float GalleryCornerRadius = 18;
     public static readonly Color GalleryCardColor = Color.FromBytes(224, 228, 236);
     public const float GalleryCardInset = 10;

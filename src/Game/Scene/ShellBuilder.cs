@@ -123,7 +123,7 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
             var layout = content.AddComponent<GridLayoutGroup>();
             layout.CellSize = PhoneLook.GalleryCell;
             layout.Spacing = PhoneLook.GallerySpacing;
-            layout.Padding = Padding.All(15);
+            layout.Padding = PhoneLook.GalleryPadding;
         }
         else
         {

@@ -1,4 +1,4 @@
-using System.Numerics;
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Platform.Scenes;
 
 namespace ChatPhone.Desktop.Display;
@@ -13,10 +13,10 @@ public sealed class AspectRatioEnforcer : Component, IImmediateDrawing
     // The strip texture and its style belong to the drawing, not to one enforcer.
     private static IDisplayTexture? _maskTexture;
     private static BoxStyle? _style;
-    private static Vector4 _cacheMaskColor;
+    private static Color _cacheMaskColor;
 
     private bool _previewInEditMode = true;
-    private Vector4 _maskColor = new(0, 0, 0, 1);
+    private Color _maskColor = new(0, 0, 0, 1);
     private float _aspectRatio = 16f / 9f;
     private Camera? _camera;
     private DisplayMask? _mask;
@@ -29,7 +29,7 @@ public sealed class AspectRatioEnforcer : Component, IImmediateDrawing
     }
 
     /// <summary>Colour of the strips, r, g, b, a in 0 to 1.</summary>
-    public Vector4 MaskColor
+    public Color MaskColor
     {
         get => _maskColor;
         set => _maskColor = value;
@@ -144,7 +144,7 @@ public sealed class AspectRatioEnforcer : Component, IImmediateDrawing
     }
 
     /// <summary>Writes a new mask colour into the shared texture.</summary>
-    public void UpdateMaskColor(Vector4 color)
+    public void UpdateMaskColor(Color color)
     {
         _cacheMaskColor = color;
         if (_maskTexture is null || _maskTexture.IsDestroyed)
@@ -174,5 +174,9 @@ public sealed class AspectRatioEnforcer : Component, IImmediateDrawing
         }
     }
 
-    private static bool SameColor(Vector4 a, Vector4 b) => Vector4.DistanceSquared(a, b) < 1e-10f;
+    private static bool SameColor(Color a, Color b)
+    {
+        float dr = a.R - b.R, dg = a.G - b.G, db = a.B - b.B, da = a.A - b.A;
+        return (dr * dr) + (dg * dg) + (db * db) + (da * da) < 1e-10f;
+    }
 }

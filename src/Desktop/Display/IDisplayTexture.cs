@@ -1,4 +1,4 @@
-using System.Numerics;
+using ChatPhone.Platform.Mathematics;
 
 namespace ChatPhone.Desktop.Display;
 
@@ -13,7 +13,7 @@ public interface IDisplayTexture
     bool IsDestroyed { get; }
 
     /// <summary>Sets one pixel to a colour of r, g, b, a floats in 0 to 1.</summary>
-    void SetPixel(int x, int y, Vector4 color);
+    void SetPixel(int x, int y, Color color);
 
     /// <summary>Sends the written pixels to the drawing.</summary>
     void Apply();

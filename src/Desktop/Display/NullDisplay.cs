@@ -1,4 +1,4 @@
-using System.Numerics;
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Platform.Scenes;
 
 namespace ChatPhone.Desktop.Display;
@@ -28,7 +28,7 @@ public sealed class NullDisplay : IDisplay
 
         public bool IsDestroyed => false;
 
-        public void SetPixel(int x, int y, Vector4 color)
+        public void SetPixel(int x, int y, Color color)
         {
         }
 

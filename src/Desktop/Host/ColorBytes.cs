@@ -1,4 +1,4 @@
-using System.Numerics;
+using PlatformColor = ChatPhone.Platform.Mathematics.Color;
 using Raylib_cs;
 
 namespace ChatPhone.Desktop.Host;
@@ -6,7 +6,7 @@ namespace ChatPhone.Desktop.Host;
 /// <summary>Colours of 0-to-1 floats as the 8-bit channels the window draws with.</summary>
 internal static class ColorBytes
 {
-    public static Color From(Vector4 c) => new(Channel(c.X), Channel(c.Y), Channel(c.Z), Channel(c.W));
+    public static Color From(PlatformColor c) => new(Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A));
 
     public static Color From(float r, float g, float b, float a) => new(Channel(r), Channel(g), Channel(b), Channel(a));
 

@@ -1,4 +1,4 @@
-using System.Numerics;
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Desktop.Display;
 using ChatPhone.Platform.Scenes;
 
@@ -11,7 +11,7 @@ namespace ChatPhone.Desktop.Host;
 public static class PhoneCamera
 {
     /// <summary>The strips beside or above the phone: a dark slate that reads as the phone's surround.</summary>
-    public static readonly Vector4 MaskColor = new(16 / 255f, 16 / 255f, 20 / 255f, 1);
+    public static readonly Color MaskColor = new(16 / 255f, 16 / 255f, 20 / 255f, 1);
 
     public static Camera Add(Scene scene, IDisplay display)
     {

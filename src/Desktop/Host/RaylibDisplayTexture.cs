@@ -1,4 +1,4 @@
-using System.Numerics;
+using PlatformColor = ChatPhone.Platform.Mathematics.Color;
 using ChatPhone.Desktop.Display;
 using Raylib_cs;
 
@@ -29,7 +29,7 @@ internal sealed class RaylibDisplayTexture : IDisplayTexture
 
     public Texture2D Texture { get; }
 
-    public void SetPixel(int x, int y, Vector4 color)
+    public void SetPixel(int x, int y, PlatformColor color)
     {
         if (x < 0 || y < 0 || x >= Width || y >= Height)
         {

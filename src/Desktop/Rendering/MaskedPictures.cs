@@ -10,6 +10,9 @@ namespace ChatPhone.Desktop.Rendering;
 /// </summary>
 internal sealed class MaskedPictures : IDisposable
 {
+    /// <summary>Transparent pixels around the picture, so a turned picture's edges blend.</summary>
+    public const int Ring = 1;
+
     // Enough for every avatar and photo on screen at once; an animated size makes a few extra.
     private const int Capacity = 96;
 
@@ -50,7 +53,8 @@ internal sealed class MaskedPictures : IDisposable
 
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         Raylib.ImageResize(ref image, width, height);
-        var colors = new Color[width * height];
+        var side = (W: width + (2 * Ring), H: height + (2 * Ring));
+        var colors = new Color[side.W * side.H];
         unsafe
         {
             var src = (Color*)image.Data;
@@ -60,13 +64,28 @@ internal sealed class MaskedPictures : IDisposable
                 {
                     var c = src[(y * width) + x];
                     var a = RoundedCoverage.AtRect(width, height, radius, x, y);
-                    colors[(y * width) + x] = new Color(c.R, c.G, c.B, (byte)MathF.Round(c.A * a));
+                    // The ring keeps the picture's colour at no alpha, so filtering does not darken the edge.
+                    colors[((y + Ring) * side.W) + x + Ring] = new Color(c.R, c.G, c.B, (byte)MathF.Round(c.A * a));
                 }
             }
         }
 
-        var texture = Raylib.LoadTextureFromImage(image);
+        for (var y = 0; y < side.H; y++)
+        {
+            for (var x = 0; x < side.W; x++)
+            {
+                if (x < Ring || y < Ring || x >= width + Ring || y >= height + Ring)
+                {
+                    var nearest = colors[(Math.Clamp(y, Ring, height + Ring - 1) * side.W) + Math.Clamp(x, Ring, width + Ring - 1)];
+                    colors[(y * side.W) + x] = new Color(nearest.R, nearest.G, nearest.B, (byte)0);
+                }
+            }
+        }
+
         Raylib.UnloadImage(image);
+        var blank = Raylib.GenImageColor(side.W, side.H, new Color(0, 0, 0, 0));
+        var texture = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
         Raylib.UpdateTexture(texture, colors);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Evict();

@@ -60,15 +60,18 @@ internal sealed class RaylibSurface : IDrawSurface, IDisposable
         var px = MathF.Min(radius * frame.Scale, MathF.Min(rect.Width, rect.Height) / 2);
         var corner = (int)MathF.Round(px);
         Begin(frame);
-        if (corner <= 0)
+        if (corner <= 0 && frame.IsUpright)
         {
+            // Square corners on whole pixels: nothing to smooth.
             Raylib.DrawRectangleRec(rect, tint);
         }
         else
         {
+            // The texture's transparent ring lies just outside the shape, so the quad grows by it.
+            corner = Math.Min(corner, ShapeTextures.MaxRadius);
             var texture = _shapes.ForRadius(corner);
-            var side = RoundedCoverage.Side(Math.Min(corner, ShapeTextures.MaxRadius));
-            var border = (side - 2) / 2;
+            var side = ShapeTextures.Side(corner);
+            var border = corner + ShapeTextures.Ring;
             var patch = new NPatchInfo
             {
                 Source = new Rectangle(0, 0, side, side),
@@ -78,7 +81,9 @@ internal sealed class RaylibSurface : IDrawSurface, IDisposable
                 Bottom = border,
                 Layout = NPatchLayout.NinePatch,
             };
-            Raylib.DrawTextureNPatch(texture, patch, rect, Vector2.Zero, 0, tint);
+            const float ring = ShapeTextures.Ring;
+            var dest = new Rectangle(rect.X - ring, rect.Y - ring, rect.Width + (2 * ring), rect.Height + (2 * ring));
+            Raylib.DrawTextureNPatch(texture, patch, dest, Vector2.Zero, 0, tint);
         }
 
         End(frame);
@@ -98,14 +103,19 @@ internal sealed class RaylibSurface : IDrawSurface, IDisposable
 
         var rect = Snap(frame, frame.ToFrame(local));
         var texture = whole;
+        var dest = rect;
         var corner = (int)MathF.Round(MathF.Min(radius * frame.Scale, MathF.Min(rect.Width, rect.Height) / 2));
-        if (corner > 0 && _masked.Get(picture, (int)MathF.Round(rect.Width), (int)MathF.Round(rect.Height), corner) is { } masked)
+        // Cut corners, or a turned picture whose edges must blend: the picture at its drawn size
+        // with its corners in the alpha and a transparent ring around it.
+        if ((corner > 0 || !frame.IsUpright) && _masked.Get(picture, (int)MathF.Round(rect.Width), (int)MathF.Round(rect.Height), corner) is { } masked)
         {
             texture = masked;
+            const float ring = MaskedPictures.Ring;
+            dest = new Rectangle(rect.X - ring, rect.Y - ring, rect.Width + (2 * ring), rect.Height + (2 * ring));
         }
 
         Begin(frame);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), rect, Vector2.Zero, 0, ColorBytes.From(tint.R, tint.G, tint.B, tint.A));
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, Vector2.Zero, 0, ColorBytes.From(tint.R, tint.G, tint.B, tint.A));
         End(frame);
         return true;
     }

@@ -60,6 +60,7 @@ public static class ShowcaseScene
         bg.Color = Background;
         bg.ReceivesPointer = false;
 
+        background.AddComponent<QuitOnEscape>();
         TopBar(scene);
         GlyphLabel(scene);
         Pictures(scene);

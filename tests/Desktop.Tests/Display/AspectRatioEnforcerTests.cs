@@ -1,4 +1,4 @@
-using System.Numerics;
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Desktop.Display;
 using ChatPhone.Platform.Scenes;
 
@@ -111,15 +111,15 @@ public sealed class AspectRatioEnforcerTests : IDisposable
         _display.Width = 1000;
         _display.Height = 1000;
         _camera.RunImmediatePass();
-        Assert.All(_display.Boxes, b => Assert.Equal(new Vector4(0, 0, 0, 1), b.Color));
+        Assert.All(_display.Boxes, b => Assert.Equal(new Color(0, 0, 0, 1), b.Color));
         var writes = _display.PixelWrites;
 
         // A colour within rounding of the last one is not written again.
-        _enforcer.MaskColor = new Vector4(0, 0, 0, 1 - 1e-7f);
+        _enforcer.MaskColor = new Color(0, 0, 0, 1 - 1e-7f);
         _camera.RunImmediatePass();
         Assert.Equal(writes, _display.PixelWrites);
 
-        var red = new Vector4(1, 0, 0, 1);
+        var red = new Color(1, 0, 0, 1);
         _enforcer.MaskColor = red;
         _display.Boxes.Clear();
         _camera.RunImmediatePass();
@@ -133,7 +133,7 @@ public sealed class AspectRatioEnforcerTests : IDisposable
     {
         _display.Width = 1000;
         _display.Height = 1000;
-        _enforcer.MaskColor = new Vector4(0, 0, 1, 1);
+        _enforcer.MaskColor = new Color(0, 0, 1, 1);
         _camera.RunImmediatePass();
         var first = AspectRatioEnforcer.SharedMaskTexture;
 
@@ -142,7 +142,7 @@ public sealed class AspectRatioEnforcerTests : IDisposable
         _camera.Display = second;
         _camera.RunImmediatePass();
         Assert.NotSame(first, AspectRatioEnforcer.SharedMaskTexture);
-        Assert.All(second.Boxes, b => Assert.Equal(new Vector4(0, 0, 1, 1), b.Color));
+        Assert.All(second.Boxes, b => Assert.Equal(new Color(0, 0, 1, 1), b.Color));
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using System.Numerics;
+using ChatPhone.Platform.Mathematics;
 using ChatPhone.Desktop.Display;
 using ChatPhone.Platform.Scenes;
 
@@ -15,7 +15,7 @@ internal sealed class RecordingDisplay(int width, int height) : IDisplay, IDispo
 
     public bool IsPlaying { get; set; } = true;
 
-    public List<(RectF Rect, Vector4 Color)> Boxes { get; } = [];
+    public List<(RectF Rect, Color Color)> Boxes { get; } = [];
 
     public int PixelWrites => _textures.Sum(t => t.Writes);
 
@@ -42,7 +42,7 @@ internal sealed class RecordingDisplay(int width, int height) : IDisplay, IDispo
 
     private sealed class Texture(int width, int height) : IDisplayTexture
     {
-        private Vector4 _pending;
+        private Color _pending;
 
         public int Width { get; } = width;
 
@@ -52,9 +52,9 @@ internal sealed class RecordingDisplay(int width, int height) : IDisplay, IDispo
 
         public int Writes { get; private set; }
 
-        public Vector4 Applied { get; private set; }
+        public Color Applied { get; private set; }
 
-        public void SetPixel(int x, int y, Vector4 color)
+        public void SetPixel(int x, int y, Color color)
         {
             _pending = color;
             Writes++;

@@ -20,12 +20,13 @@ public class ProgramOptionsTests
     public void EveryOptionIsRead()
     {
         using var log = LogCapture.Start();
-        var o = ProgramOptions.Parse(["--data-dir", "/tmp/d", "--window", "1000x1000", "--screenshot", "s.png", "--frames", "12", "--headless"]);
+        var o = ProgramOptions.Parse(["--data-dir", "/tmp/d", "--window", "1000x1000", "--screenshot", "s.png", "--frames", "12", "--headless", "--showcase", "--content", "/tmp/c", "--content=/tmp/c"]);
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal((1000, 1000), (o.WindowWidth, o.WindowHeight));
         Assert.Equal("s.png", o.ScreenshotPath);
         Assert.Equal(12, o.FramesToRun);
         Assert.True(o.Headless);
+        Assert.True(o.Showcase);
         Assert.Empty(log.Errors);
     }
 

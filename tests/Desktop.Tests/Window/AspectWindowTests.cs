@@ -10,9 +10,9 @@ namespace ChatPhone.Desktop.Tests.Window;
 public class AspectWindowTests
 {
     private static readonly (byte R, byte G, byte B) Mask = (
-        ColorBytes.Channel(PhoneCamera.MaskColor.X),
-        ColorBytes.Channel(PhoneCamera.MaskColor.Y),
-        ColorBytes.Channel(PhoneCamera.MaskColor.Z));
+        ColorBytes.Channel(PhoneCamera.MaskColor.R),
+        ColorBytes.Channel(PhoneCamera.MaskColor.G),
+        ColorBytes.Channel(PhoneCamera.MaskColor.B));
 
     [WindowFact]
     public void PhoneShapedWindowHasNoStrips()

@@ -31,6 +31,17 @@ public class InteractionWindowTests
     }
 
     [WindowFact]
+    public void EscapeReachesTheGameAsKeyCode27AndEndsTheRun()
+    {
+        // Far more frames than the test waits for: only the quit key ends this run in time.
+        using var run = DesktopRun.Start("--showcase", "--window", "540x960", "--frames", "100000");
+        run.WaitUntilReady();
+        run.RunOnDisplay("xdotool", "search", "--sync", "--name", "^ChatPhone$", "windowfocus", "--sync", "%1", "key", "Escape");
+        Assert.Equal(0, run.WaitForExit());
+        Assert.Contains(QuitOnEscape.QuitLine, run.StandardError);
+    }
+
+    [WindowFact]
     public void AccentedLetterAndEmojiEscapesShowTheirGlyphs()
     {
         using var run = DesktopRun.Start("--showcase", "--window", "540x960", "--screenshot", "shot.png", "--frames", "3");

@@ -140,6 +140,9 @@ public static class PhoneLook
     public const float PopupPictureSize = 120;
     public const float PopupNameFontSize = 34;
     public const float PopupTextFontSize = 31;
+    public const float PopupTimeFontSize = 26;
+    public const float PopupTimeWidth = 110;
+    public const string PopupTimeText = "now";
     public const string AlertBodyText = "wants to talk to you";
 
     // ---- lock screen, camera, gallery, overlay ----
@@ -147,8 +150,6 @@ public static class PhoneLook
     public static readonly Color LockBackdropTint = new(0.42f, 0.42f, 0.5f, 1);
     public const int LockClockFontSize = 170;
     public const float LockDayFontSize = 48;
-    public const float LockHintFontSize = 30;
-    public static readonly Color LockHintColor = new(1, 1, 1, 0.7f);
     public static readonly Color LockUnlockColor = new(1, 1, 1, 0.16f);
     public static readonly Color CameraBackground = Color.FromBytes(10, 10, 12);
     public static readonly Color ShutterRingColor = new(1, 1, 1, 0.45f);

@@ -215,8 +215,6 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         unlockImage.Shape = ImageShape.RoundedRectangle;
         unlockImage.CornerRadius = 55;
         ViewKit.LabelIn(scene, unlock, "Label", "Unlock", PhoneLook.ContactNameFontSize, Color.White, HorizontalAlign.Center).Bold = true;
-        var hint = ViewKit.Box(scene, view, "Hint", new Vector2(900, 60), new Vector2(0.5f, 0.12f), new Vector2(0, -100));
-        ViewKit.AddLabel(hint, "Tap to unlock", PhoneLook.LockHintFontSize, PhoneLook.LockHintColor, HorizontalAlign.Center, VerticalAlign.Middle).Wrap = false;
         view.SetActive(false);
         return lockScreen;
     }

@@ -116,7 +116,7 @@ public sealed class TemplateBuilder(PlatformScene scene)
         popup.Pic = ViewKit.AddImage(pic, Color.White);
         popup.Pic.Shape = ImageShape.Circle;
         var textLeft = 60 + PhoneLook.PopupPictureSize;
-        var nameView = ViewKit.Fill(scene, root, "Name", textLeft, PhoneLook.PopupSize.Y / 2, 40, 24);
+        var nameView = ViewKit.Fill(scene, root, "Name", textLeft, PhoneLook.PopupSize.Y / 2, 40 + PhoneLook.PopupTimeWidth, 24);
         popup.Name = ViewKit.AddLabel(nameView, string.Empty, PhoneLook.PopupNameFontSize, PhoneLook.OtherBubbleText, vertical: VerticalAlign.Bottom);
         popup.Name.Bold = true;
         popup.Name.Wrap = false;
@@ -125,6 +125,14 @@ public sealed class TemplateBuilder(PlatformScene scene)
         popup.Text = ViewKit.AddLabel(textView, bodyText, PhoneLook.PopupTextFontSize, PhoneLook.ContactPreviewColor);
         popup.Text.Wrap = false;
         popup.Text.Overflow = TextOverflow.Truncate;
+        if (tappable)
+        {
+            // Chat popups say when, as a phone's notifications do; they always arrive just now.
+            var time = ViewKit.Box(scene, root, "Time", new Vector2(PhoneLook.PopupTimeWidth, PhoneLook.PopupSize.Y / 2 - 24), new Vector2(1, 1));
+            time.Pivot = new Vector2(1, 1);
+            time.AnchoredPosition = new Vector2(-40, -28);
+            ViewKit.AddLabel(time, PhoneLook.PopupTimeText, PhoneLook.PopupTimeFontSize, PhoneLook.ContactPreviewColor, HorizontalAlign.Right, VerticalAlign.Bottom).Wrap = false;
+        }
         return root;
     }
 

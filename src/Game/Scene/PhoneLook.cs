@@ -166,4 +166,28 @@ public static class PhoneLook
     public static readonly Color OverlayButtonColor = new(1, 1, 1, 0.16f);
     public const float OverlayButtonCornerRadius = 50;
     public const float OverlayButtonFontSize = 34;
+
+    // ---- progress charts and endings ----
+    public const float ChartTitleHeight = 96;
+    public const float ChartTitleFontSize = 40;
+    public static readonly Padding ChartPadding = new(40, 40, 16, 24);
+    public const float ProgressNodeHeight = 112;
+    public const float ProgressDotSize = 56;
+    public const float ProgressDotLeft = 48;
+    public const float ProgressLabelLeft = 140;
+    public const float ProgressLabelFontSize = 34;
+    public const float ProgressRodWidth = 6;
+    public static readonly Color ProgressDotColor = Accent;
+    public static readonly Color ProgressCoverColor = Color.FromBytes(196, 201, 212);
+    public static readonly Color ProgressRodColor = Color.FromBytes(205, 210, 222);
+    public const string ProgressCoverText = "Not reached yet";
+    public static readonly Vector2 EndingCell = new(480, 560);
+    public static readonly Vector2 EndingSpacing = new(30, 30);
+    public static readonly Padding EndingPadding = new(45, 45, 30, 30);
+    public const float EndingCornerRadius = 28;
+    public const float EndingPictureInset = 24;
+    public const float EndingNameHeight = 110;
+    public const float EndingNameFontSize = 34;
+    public static readonly Color EndingUnlockedColor = Color.FromBytes(255, 255, 255);
+    public static readonly Color EndingCoverColor = Color.FromBytes(70, 75, 85);
 }

@@ -23,6 +23,7 @@ public sealed class ProgressBuilder(PlatformScene scene, ContentPack pack, Shell
     public void Charts(VornManager vorn, View body)
     {
         var content = shell.ScrollList(body, "ProgScreenViewport", grid: false);
+        content.GetComponent<VerticalLayoutGroup>()!.ForceExpandWidth = true;
         var viewport = content.Parent!;
         vorn.ProgScreenGO = body;
         vorn.ProgScreenViewport = viewport;
@@ -91,7 +92,7 @@ public sealed class ProgressBuilder(PlatformScene scene, ContentPack pack, Shell
     private View Chart(View content, string name)
     {
         var chart = scene.CreateView(name, content);
-        ViewKit.AddColumn(chart, 0, PhoneLook.ChartPadding, controlWidth: true, controlHeight: false);
+        ViewKit.AddColumn(chart, 0, PhoneLook.ChartPadding, controlWidth: true, controlHeight: false).ForceExpandWidth = true;
         ViewKit.FitHeight(chart);
         var title = scene.CreateView("Title", chart);
         title.SetSize(1, PhoneLook.ChartTitleHeight);

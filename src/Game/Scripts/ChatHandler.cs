@@ -411,6 +411,8 @@ public sealed partial class ChatHandler : Component
         {
             Choice2.Text = choices.Count > 1 ? TextFixUp.Apply(choices[1].Text) : string.Empty;
         }
+
+        PhoneObservers.Of(Scene).OnChoices(chatName, TextFixUp.Apply(choices[0].Text), choices.Count > 1 ? TextFixUp.Apply(choices[1].Text) : string.Empty);
     }
 
     /// <summary>Picks a choice (the choice buttons, with 0 and 1).</summary>
@@ -422,6 +424,7 @@ public sealed partial class ChatHandler : Component
             return;
         }
 
+        PhoneObservers.Of(Scene).OnChoose(chatName, choiceIndex);
         ChoiceUI?.SetActive(false);
         currentStory.ChooseChoice(choiceIndex);
         ClearInput();

@@ -63,9 +63,10 @@ public static class PhoneDump
         return template == chat.photoTemplate?.Name ? BubbleKinds.SpeakerPhoto : BubbleKinds.Speaker;
     }
 
+    // A window that is not available now is inactive; its bubbles are still its own.
     private static string TextOf(View bubble)
     {
-        var photo = bubble.GetComponentInChildren<ChatPhoto>();
-        return photo is not null ? photo.giso?.Id ?? string.Empty : bubble.GetComponentInChildren<Label>()?.Text ?? string.Empty;
+        var photo = bubble.GetComponentInChildren<ChatPhoto>(includeInactive: true);
+        return photo is not null ? photo.giso?.Id ?? string.Empty : bubble.GetComponentInChildren<Label>(includeInactive: true)?.Text ?? string.Empty;
     }
 }

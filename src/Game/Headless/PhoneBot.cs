@@ -6,7 +6,7 @@ namespace ChatPhone.Game.Headless;
 /// <summary>
 /// Plays the phone as a patient player, one action a frame: opens the chat that has something
 /// pending (the chat of the message popup on screen, else the window the story talks in, else
-/// the first shown contact whose route has not ended), sends pending lines, shoots the camera
+/// the first shown contact's chat), sends pending lines, shoots the camera
 /// when a photo is asked for, picks choices (the given ones in order, then by the seed) and lets
 /// day skips run. The same seed and choices on the same files play the same way.
 /// </summary>
@@ -116,8 +116,9 @@ public sealed class PhoneBot
         ChatHandler? first = null;
         foreach (var entry in _phone.Pack.Manifest.Chats)
         {
+            // A route stored at its end still shows its last line again when its chat opens.
             if (!_phone.Contacts.TryGetValue(entry.Contact, out var contact) || !contact.ActiveSelf
-                || !_phone.Chats.TryGetValue(entry.ChatName, out var chat) || manager.CheckIfStoryEnded(chat.routeName))
+                || !_phone.Chats.TryGetValue(entry.ChatName, out var chat))
             {
                 continue;
             }

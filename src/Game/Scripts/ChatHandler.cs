@@ -320,9 +320,11 @@ public sealed partial class ChatHandler : Component
         {
             chMan?.SetContact(false, 0);
             chMan?.SetContact(true, 2);
-            prefs.SetInt(ChatManager.TutorialKey, 0);
+            // Route one's state and the current route are stored before the tutorial is marked
+            // done: a start in between would otherwise find neither and show no contact at all.
             chMan?.ChangeRoute("route1");
             prefs.SetString(ChatManager.CurrentRouteKey, "route1");
+            prefs.SetInt(ChatManager.TutorialKey, 0);
             var locator = Locator;
             foreach (var id in ChatManager.StartingCheckpoints)
             {

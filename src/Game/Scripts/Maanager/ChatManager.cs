@@ -133,6 +133,14 @@ public sealed partial class ChatManager : Component
         var tags = currentStory.CurrentTags;
         var shown = activeChat.lastMessage?.Text ?? string.Empty;
         var alreadyOnScreen = currentStory.CurrentChoices.Count > 0 && shown.Trim() == line.Trim();
+        if (!alreadyOnScreen && CurrentStoryJSON?.Script.IsChoiceLine(currentStory.CurrentPath) == true)
+        {
+            // The echo of a choice, saved before the line after it: its tags were never what
+            // showed it, so it is printed again as the player's message, as it was produced.
+            activeChat.PrintCallAfterChoice(line);
+            return;
+        }
+
         activeChat.ProcessLine(tags, line, currentStory, alreadyOnScreen);
     }
 

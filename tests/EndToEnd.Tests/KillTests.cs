@@ -31,6 +31,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         var story = whole.Bubbles.Select(Transcript.Normal).ToArray();
 
         var data = Path.Combine(_root, "killed");
+        // KILL_SEED picks other kill moments for a longer soak; the suite runs the fixed ones.
         var random = new Random(int.TryParse(Environment.GetEnvironmentVariable("KILL_SEED"), out var seed) ? seed : 2026);
         var played = new List<string>();
         var logged = new Dictionary<string, List<string>>(StringComparer.Ordinal);

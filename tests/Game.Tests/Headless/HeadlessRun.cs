@@ -2,8 +2,12 @@ using ChatPhone.Game.Headless;
 
 namespace ChatPhone.Game.Tests.Headless;
 
-/// <summary>One in-process run of the headless program: its exit code and what it wrote.</summary>
-public sealed record HeadlessRun(int ExitCode, string[] Lines, string Errors)
+/// <summary>
+/// One in-process run of the headless program: its exit code and its standard output. Log lines
+/// are asserted through a log capture: the program's console sink is process-wide, so its
+/// standard error also holds the lines of tests running beside it.
+/// </summary>
+public sealed record HeadlessRun(int ExitCode, string[] Lines)
 {
     public static HeadlessRun Of(params string[] args)
     {
@@ -11,7 +15,7 @@ public sealed record HeadlessRun(int ExitCode, string[] Lines, string Errors)
         var errors = new StringWriter();
         var code = HeadlessProgram.Run(args, output, errors);
         var lines = output.ToString().Split('\n');
-        return new HeadlessRun(code, lines[^1].Length == 0 ? lines[..^1] : lines, errors.ToString());
+        return new HeadlessRun(code, lines[^1].Length == 0 ? lines[..^1] : lines);
     }
 
     public string[] Bubbles => Lines.Where(l => l.StartsWith("bubble ", StringComparison.Ordinal)).ToArray();

@@ -87,6 +87,7 @@ public sealed partial class ChatHandler
         }
 
         baMan?.WriteBacklogLine(chatName, logText);
+        PhoneObservers.Of(Scene).OnBubble(chatName, BubbleKinds.OfMessage(speakerID), shown);
         DisplayChoices();
     }
 
@@ -125,8 +126,9 @@ public sealed partial class ChatHandler
         bubble?.GetComponentInChildren<ChatPhoto>()?.SetChatPhoto(photoBuffer);
         Announce(PhotoPreviewText);
         ViewLayout.RebuildNow(ChatWindow);
-        photoBuffer = null;
         baMan?.WriteBacklogLine(chatName, logText);
+        PhoneObservers.Of(Scene).OnBubble(chatName, BubbleKinds.OfPhoto(speakerID), photoBuffer.Id);
+        photoBuffer = null;
         DisplayChoices();
     }
 

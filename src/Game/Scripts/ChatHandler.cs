@@ -320,9 +320,11 @@ public sealed partial class ChatHandler : Component
         {
             chMan?.SetContact(false, 0);
             chMan?.SetContact(true, 2);
-            prefs.SetInt(ChatManager.TutorialKey, 0);
+            // Route one's state and the current route are stored before the tutorial is marked
+            // done: a start in between would otherwise find neither and show no contact at all.
             chMan?.ChangeRoute("route1");
             prefs.SetString(ChatManager.CurrentRouteKey, "route1");
+            prefs.SetInt(ChatManager.TutorialKey, 0);
             var locator = Locator;
             foreach (var id in ChatManager.StartingCheckpoints)
             {
@@ -411,6 +413,8 @@ public sealed partial class ChatHandler : Component
         {
             Choice2.Text = choices.Count > 1 ? TextFixUp.Apply(choices[1].Text) : string.Empty;
         }
+
+        PhoneObservers.Of(Scene).OnChoices(chatName, TextFixUp.Apply(choices[0].Text), choices.Count > 1 ? TextFixUp.Apply(choices[1].Text) : string.Empty);
     }
 
     /// <summary>Picks a choice (the choice buttons, with 0 and 1).</summary>
@@ -422,6 +426,7 @@ public sealed partial class ChatHandler : Component
             return;
         }
 
+        PhoneObservers.Of(Scene).OnChoose(chatName, choiceIndex);
         ChoiceUI?.SetActive(false);
         currentStory.ChooseChoice(choiceIndex);
         ClearInput();

@@ -89,6 +89,7 @@ public sealed class PopupMessage : Component
         SetText(Name, _name);
         SetText(Text, _text);
         Chat = _chat;
+        PhoneObservers.Of(Scene).OnPopup("message", _name, _text);
         SetLocal(StartPoint);
         Locator?.AudioManager?.Play("popup", 1f);
         PopupAppear = StartSequence(PopupAppearC());
@@ -99,6 +100,7 @@ public sealed class PopupMessage : Component
         SetPicture(_pic);
         SetText(Name, "Contact " + _name);
         Chat = _chat;
+        PhoneObservers.Of(Scene).OnPopup("alert", _name, string.Empty);
         SetLocal(StartPoint);
         Locator?.AudioManager?.Play("alert", 1f);
         PopupAppear = StartSequence(PopupAppearC());
@@ -108,6 +110,7 @@ public sealed class PopupMessage : Component
     {
         SetPicture(_pic);
         SetText(Name, _text);
+        PhoneObservers.Of(Scene).OnPopup("ending", _text, string.Empty);
         SetLocal(StartPoint);
         Locator?.AudioManager?.Play("alert", 1f);
         PopupAppear = StartSequence(PopupAppearC());
@@ -116,12 +119,14 @@ public sealed class PopupMessage : Component
     public void SetupTimeSkip(string _text)
     {
         SetText(Text, _text);
+        PhoneObservers.Of(Scene).OnPopup("timeskip", string.Empty, _text);
         PopupAppear = StartSequence(PopupAppearC());
     }
 
     public void SetupGeneric(string _text)
     {
         SetText(Text, _text);
+        PhoneObservers.Of(Scene).OnPopup("generic", string.Empty, _text);
         StartSequence(GenericPopupAppearC());
     }
 

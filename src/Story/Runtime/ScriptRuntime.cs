@@ -164,7 +164,7 @@ internal sealed class ScriptRuntime : StoryRuntime
         var state = snapshot is null ? null : StateResolver.Resolve(_script, snapshot, out error);
         if (state is null)
         {
-            Log.Error($"Story state not loaded: {error}");
+            Log.Warning($"Story state not loaded: {error}");
             return false;
         }
 

@@ -97,6 +97,9 @@ public sealed class StoryScript
 
     internal StoryStatement? FindStatement(string path) => _statements.GetValueOrDefault(path);
 
+    /// <summary>Whether <paramref name="path"/> names a choice line: a current line there is the echo of that choice.</summary>
+    public bool IsChoiceLine(string? path) => path is not null && FindStatement(path) is ChoiceStatement;
+
     private void IndexContainer(StoryContainer container)
     {
         _containers[container.Path] = container;

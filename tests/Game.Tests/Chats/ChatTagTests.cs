@@ -1,3 +1,5 @@
+using ChatPhone.Platform.Storage;
+using ChatPhone.Game.Headless;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Tests.Fixtures;
 using ChatPhone.Platform.Logging;
@@ -246,6 +248,37 @@ public class ChatTagTests
         Assert.Equal(ChatPhone.Game.Scripts.Maanager.ChatManager.StartingCheckpoints, h.Pack.ReadDataFile("pLog.txt"));
         Assert.Equal(ChatPhone.Game.Scripts.Maanager.ChatManager.StartingCheckpoints.Select(id => "Progress Node not found:" + id), log.Errors);
         Assert.True(h.StepUntilBubbles("rachel", 1));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AStartInTheMiddleOfTheFinishGoesOnWithTheStory(bool routeOneStored, bool currentRouteStored)
+    {
+        using var h = Lines("y #tutorial: finish");
+        h.Start();
+        h.Open("operator");
+        var stored = h.Prefs;
+        h.Prefs = PrefsStore.InMemory();
+        h.Prefs.SetInt("tutorial", 1);
+        h.Prefs.SetString("route0", stored.GetString("route0"));
+        if (routeOneStored)
+        {
+            h.Prefs.SetString("route1", stored.GetString("route1"));
+        }
+
+        if (currentRouteStored)
+        {
+            h.Prefs.SetString("currentRoute", "route1");
+        }
+
+        var phone = h.Restart();
+
+        Assert.True(phone.Contacts["OperatorContact"].ActiveSelf);
+        Assert.True(new PhoneBot(phone).PlayUntil(() => h.Bubbles("rachel").Count > 0, 30));
+        Assert.Equal(0, h.Prefs.GetInt("tutorial"));
+        Assert.Equal("route1", h.Prefs.GetString("currentRoute"));
     }
 
     [Fact]

@@ -250,6 +250,27 @@ public class StoryControllerTests
     }
 
     [Fact]
+    public void AChoiceEchoSavedBeforeItsNextLineIsPrintedAgainAsThePlayersMessageOnResume()
+    {
+        using var h = PhoneHarness.Standard(route0: Stories.Lines("operator", "operator", "Ready? #sp: speaker", "* Sure", "    Great. #sp: speaker", "* Never", "- Done. #sp: speaker"));
+        h.Start();
+        var chat = h.Open("operator");
+        Assert.True(h.StepUntil(() => chat.choiceMenuIsOn));
+        // The state as a kill finds it between the echo's save and the next line's.
+        var runtime = h.Phone.ChatManager.CurrentStoryJSON!.NewRuntime();
+        Assert.True(runtime.LoadState(h.Prefs.GetString("route0")));
+        runtime.ChooseChoice(0);
+        runtime.Continue();
+        h.Prefs.SetString("route0", runtime.SaveState());
+
+        h.Restart();
+        h.Open("operator");
+
+        Assert.True(h.StepUntilBubbles("operator", 4));
+        Assert.Equal([("MessageBubble", "Done. "), ("MessageBubble", "Great. "), ("PlayerMessageBubble", "Sure"), ("MessageBubble", "Ready?")], h.Bubbles("operator"));
+    }
+
+    [Fact]
     public void APhotoBeforeTheChoicesIsPrintedAgainOnResumeSinceItsPreviewIsPhotoPng()
     {
         using var h = PhoneHarness.Standard(route0: Stories.Lines("operator", "operator", "route0_1 #ph: speaker", "* A #sp: mc", "* B #sp: mc", "- C #sp: speaker"));

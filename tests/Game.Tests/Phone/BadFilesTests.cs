@@ -36,8 +36,8 @@ public class BadFilesTests
         h.Start();
         var chat = h.Open("operator");
 
-        Assert.Single(log.Errors);
-        Assert.Equal(["Saved story of route route0 does not load; the route starts again from its beginning"], log.Warnings);
+        Assert.Equal(["Saved story of route0 does not load; route0 starts again from its beginning"], log.Errors);
+        Assert.Single(log.Warnings);
         Assert.True(h.StepUntilBubbles("operator", 1));
         Assert.Equal("Hi, I'm Iris. ", h.Bubbles("operator")[0].Text);
         Assert.True(h.Phone.ChatManager.currentStory!.CanContinue);

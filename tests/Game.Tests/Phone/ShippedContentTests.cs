@@ -1,4 +1,5 @@
 using ChatPhone.Game.Content;
+using ChatPhone.Game.Headless;
 using ChatPhone.Game.Scene;
 using ChatPhone.Game.Tests.Fixtures;
 using ChatPhone.Platform.Logging;

@@ -62,6 +62,27 @@ public sealed class RuntimeContractTests
     }
 
     [Fact]
+    public void An_echo_is_told_from_a_line_by_its_path_also_after_a_save_and_load()
+    {
+        var script = Scripts.Compile(Scripts.Route);
+        var runtime = script.CreateRuntime();
+        runtime.JumpToPath("route1");
+        runtime.Continue();
+        Assert.False(script.IsChoiceLine(runtime.CurrentPath));
+        runtime.ChooseChoice(0);
+        runtime.Continue();
+        var loaded = script.CreateRuntime();
+        Assert.True(loaded.LoadState(runtime.SaveState()));
+
+        Assert.Equal("Sure, I'll come.", loaded.CurrentText.Trim());
+        Assert.True(script.IsChoiceLine(loaded.CurrentPath));
+        Assert.False(script.IsChoiceLine("route1.root11"));
+        Assert.False(script.IsChoiceLine(null));
+        loaded.Continue();
+        Assert.False(script.IsChoiceLine(loaded.CurrentPath));
+    }
+
+    [Fact]
     public void Lines_come_with_their_tags_and_paths_and_choices_are_offered_at_once()
     {
         var runtime = Scripts.Start(Scripts.Route);

@@ -120,7 +120,8 @@ public sealed class SavedStateTests
         var loaded = runtime.LoadState(json.Replace("$", script.Fingerprint, StringComparison.Ordinal));
 
         Assert.False(loaded);
-        Assert.Equal(["Story state not loaded: " + reason], log.Errors);
+        Assert.Equal(["Story state not loaded: " + reason], log.Warnings);
+        Assert.Empty(log.Errors);
         Assert.Equal(before, RuntimeAnswers.Of(runtime, script));
         Assert.Equal(saved, runtime.SaveState());
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Scenes;
 
 namespace ChatPhone.Game.Scripts.Maanager;
 
@@ -78,14 +79,14 @@ public sealed partial class ChatManager
             return;
         }
 
-        serializedContactList[contactID].SetActive(on);
+        ShowContact(serializedContactList[contactID], on);
     }
 
     public void SetContact(bool on, string contactName)
     {
         if (contactDictionary.TryGetValue(contactName ?? string.Empty, out var entry))
         {
-            entry.SetActive(on);
+            ShowContact(entry, on);
         }
         else
         {
@@ -97,7 +98,7 @@ public sealed partial class ChatManager
     {
         foreach (var entry in serializedContactList)
         {
-            entry.SetActive(on);
+            ShowContact(entry, on);
         }
     }
 
@@ -106,7 +107,17 @@ public sealed partial class ChatManager
     {
         foreach (var (name, entry) in contactDictionary)
         {
-            entry.SetActive(currentStory?.GetVariable(name) is { IsBool: true, AsBool: true });
+            ShowContact(entry, currentStory?.GetVariable(name) is { IsBool: true, AsBool: true });
+        }
+    }
+
+    /// <summary>Shows or hides a contact entry; the observer hears only a real change.</summary>
+    private void ShowContact(View entry, bool on)
+    {
+        if (entry.ActiveSelf != on)
+        {
+            entry.SetActive(on);
+            PhoneObservers.Of(Scene).OnContact(entry.Name, on);
         }
     }
 

@@ -133,6 +133,14 @@ public sealed partial class ChatManager : Component
         var tags = currentStory.CurrentTags;
         var shown = activeChat.lastMessage?.Text ?? string.Empty;
         var alreadyOnScreen = currentStory.CurrentChoices.Count > 0 && shown.Trim() == line.Trim();
+        if (!alreadyOnScreen && CurrentStoryJSON?.Script.IsChoiceLine(currentStory.CurrentPath) == true)
+        {
+            // The echo of a choice, saved before the line after it: its tags were never what
+            // showed it, so it is printed again as the player's message, as it was produced.
+            activeChat.PrintCallAfterChoice(line);
+            return;
+        }
+
         activeChat.ProcessLine(tags, line, currentStory, alreadyOnScreen);
     }
 
@@ -486,8 +494,8 @@ public sealed partial class ChatManager : Component
 
     /// <summary>
     /// A runtime of <paramref name="script"/> loaded with the state stored under its route, or null
-    /// when that state no longer loads. The runtime gives the one error line (why it did not load);
-    /// the restart is noted once per route and run as a warning.
+    /// when that state no longer loads. The runtime warns why it did not load; the restart is the
+    /// one error line, once per route and run.
     /// </summary>
     private StoryRuntime? LoadStoredState(RouteScript script)
     {
@@ -504,7 +512,7 @@ public sealed partial class ChatManager : Component
         }
 
         _unloadableStates[script.name] = stored;
-        Log.Warning("Saved story of route " + script.name + " does not load; the route starts again from its beginning");
+        Log.Error("Saved story of " + script.name + " does not load; " + script.name + " starts again from its beginning");
         return null;
     }
 }

@@ -1,0 +1,143 @@
+using System.Globalization;
+
+namespace ChatPhone.Game.Headless;
+
+/// <summary>
+/// The headless player's command line: --headless, --bot or --dump, --data-dir DIR, --content DIR,
+/// and for the bot --seed N, --choices 0,1,..., --steps N and --speed X.
+/// </summary>
+public sealed class HeadlessOptions
+{
+    public bool Bot { get; private init; }
+
+    public bool Dump { get; private init; }
+
+    public string? DataDirectory { get; private init; }
+
+    public string? ContentDirectory { get; private init; }
+
+    public int Seed { get; private init; }
+
+    public IReadOnlyList<int> Choices { get; private init; } = [];
+
+    /// <summary>Story lines (bubbles) after which the bot stops; null for no limit.</summary>
+    public int? Steps { get; private init; }
+
+    /// <summary>Story seconds per real second; null for as fast as it can.</summary>
+    public double? Speed { get; private init; }
+
+    /// <summary>The options, or null with <paramref name="error"/> saying which value is wrong.</summary>
+    public static HeadlessOptions? Parse(IReadOnlyList<string> args, out string error)
+    {
+        error = string.Empty;
+        bool bot = false, dump = false;
+        string? data = null, content = null;
+        int seed = 0;
+        int? steps = null;
+        double? speed = null;
+        var choices = new List<int>();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            switch (name)
+            {
+                case "--headless":
+                    continue;
+                case "--bot":
+                    bot = true;
+                    continue;
+                case "--dump":
+                    dump = true;
+                    continue;
+            }
+
+            if (name is not ("--data-dir" or "--content" or "--seed" or "--choices" or "--steps" or "--speed"))
+            {
+                error = "Unknown option " + name;
+                return null;
+            }
+
+            if (i + 1 >= args.Count)
+            {
+                error = "Option " + name + " needs a value";
+                return null;
+            }
+
+            var value = args[++i];
+            var ok = name switch
+            {
+                "--data-dir" => Text(value, out data),
+                "--content" => Text(value, out content),
+                "--seed" => int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seed),
+                "--choices" => ParseChoices(value, choices),
+                "--steps" => ParsePositive(value, out steps),
+                _ => ParseSpeed(value, out speed),
+            };
+            if (!ok)
+            {
+                error = "Bad value for " + name + ": " + value;
+                return null;
+            }
+        }
+
+        if (bot == dump)
+        {
+            error = "Give one of --bot and --dump";
+            return null;
+        }
+
+        if (data is null)
+        {
+            error = "Option --data-dir is required";
+            return null;
+        }
+
+        return new HeadlessOptions
+        {
+            Bot = bot,
+            Dump = dump,
+            DataDirectory = data,
+            ContentDirectory = content,
+            Seed = seed,
+            Choices = choices,
+            Steps = steps,
+            Speed = speed,
+        };
+    }
+
+    private static bool Text(string value, out string? text)
+    {
+        text = value.Length > 0 ? value : null;
+        return text is not null;
+    }
+
+    private static bool ParseChoices(string value, List<int> choices)
+    {
+        choices.Clear();
+        foreach (var part in value.Split(','))
+        {
+            if (!int.TryParse(part.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out var choice))
+            {
+                return false;
+            }
+
+            choices.Add(choice);
+        }
+
+        return true;
+    }
+
+    private static bool ParsePositive(string value, out int? number)
+    {
+        var ok = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var parsed) && parsed > 0;
+        number = ok ? parsed : null;
+        return ok;
+    }
+
+    private static bool ParseSpeed(string value, out double? speed)
+    {
+        var ok = double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) && double.IsFinite(parsed) && parsed > 0;
+        speed = ok ? parsed : null;
+        return ok;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using ChatPhone.Game.Scene;
+using ChatPhone.Game.Scripts;
+
+namespace ChatPhone.Game.Headless;
+
+/// <summary>
+/// Runs the phone without a window on the stepped clock with the bot at the controls, printing
+/// what the phone shows. It steps a fixed frame as fast as it can, or paced at a number of
+/// story seconds per real second, and stops after the asked number of story lines, when the
+/// story has ended, or when nothing has happened for <see cref="IdleLimitSeconds"/> of story time.
+/// </summary>
+public sealed class HeadlessPlayer(PhoneScene phone, HeadlessOptions options, PhoneEventWriter writer)
+{
+    /// <summary>Story time without a single event after which nothing is left to play.</summary>
+    public const double IdleLimitSeconds = 600;
+
+    /// <summary>How long an ended route stays quiet before the run ends (its last popup and sounds play out).</summary>
+    public const double EndedQuietSeconds = 5;
+
+    /// <summary>Plays until a stop; the story seconds played.</summary>
+    public double Play()
+    {
+        var bot = new PhoneBot(phone, options.Choices, options.Seed);
+        var clock = Stopwatch.StartNew();
+        var played = 0.0;
+        var lastLines = writer.Lines;
+        var lastEvent = 0.0;
+        while (!StepsReached())
+        {
+            bot.Act();
+            if (StepsReached())
+            {
+                break;
+            }
+
+            phone.Scene.Step(PhoneBot.Frame);
+            played += PhoneBot.Frame;
+            if (writer.Lines != lastLines)
+            {
+                lastLines = writer.Lines;
+                lastEvent = played;
+            }
+
+            var quiet = played - lastEvent;
+            if (quiet > IdleLimitSeconds || (quiet > EndedQuietSeconds && Ended()))
+            {
+                break;
+            }
+
+            Pace(clock, played);
+        }
+
+        writer.End();
+        return played;
+    }
+
+    private bool StepsReached() => options.Steps is { } steps && writer.Bubbles >= steps;
+
+    private bool Ended()
+    {
+        var manager = phone.ChatManager;
+        return PhoneBot.RouteEnded(phone) && !manager.pauseStoryExecution && manager.activeChat is not { inputEnabled: true } && !phone.Camera.cameraActive;
+    }
+
+    private void Pace(Stopwatch clock, double played)
+    {
+        if (options.Speed is not { } speed)
+        {
+            return;
+        }
+
+        var ahead = played / speed - clock.Elapsed.TotalSeconds;
+        if (ahead > 0.002)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        }
+    }
+}

@@ -5,9 +5,6 @@ namespace ChatPhone.EndToEnd.Tests;
 /// <summary>Damaged files never stop the real program: it starts, plays on, and says what it set aside.</summary>
 public sealed class BadFileTests : IDisposable
 {
-    // The shipped manifest has no progress chart or ending tiles yet; these lines name what it lacks.
-    private const string ContentGaps = "^(Progress Node not found:|No ending tile )";
-
     private readonly string _data = Path.Combine(Path.GetTempPath(), "chatphone-badfile-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
@@ -18,8 +15,7 @@ public sealed class BadFileTests : IDisposable
         }
     }
 
-    private static string[] OtherErrors(PhonePlayerRun run) =>
-        run.Errors.Where(e => !System.Text.RegularExpressions.Regex.IsMatch(e, ContentGaps)).ToArray();
+    private static string[] OtherErrors(PhonePlayerRun run) => run.Errors.ToArray();
 
     private void PlayIntoRouteOne()
     {

@@ -8,7 +8,6 @@ namespace ChatPhone.Game.Tests.Headless;
 public sealed class HeadlessProgramTests : IDisposable
 {
     // The shipped manifest has no progress chart or ending tiles yet; these lines name what it lacks.
-    private const string ContentGaps = "^(Progress Node not found:|No ending tile )";
 
     private static readonly string[] Chats = ["operator", "rachel", "jack", "mia"];
 
@@ -40,7 +39,7 @@ public sealed class HeadlessProgramTests : IDisposable
         var run = Bot(Data(), "--seed", "3");
 
         Assert.Equal(0, run.ExitCode);
-        Assert.All(log.Errors, e => Assert.Matches(ContentGaps, e));
+        Assert.Empty(log.Errors);
         Assert.Equal("end", run.Lines[^1]);
         Assert.All(run.Lines, l => Assert.Matches(@"^(bubble \S+ (mc|speaker|pause|photo-mc|photo-speaker) .*|choices \S+ .* \| .*|choose \S+ [01]|popup (message|alert|generic|timeskip|ending) .+|contact \S+ (on|off)|end)$", l));
         Assert.StartsWith("bubble operator speaker Hi there", run.Bubbles[0], StringComparison.Ordinal);

@@ -1,5 +1,6 @@
 using ChatPhone.Desktop.Host;
 using ChatPhone.Desktop.Showcase;
+using ChatPhone.Game.Headless;
 using ChatPhone.Game.Scene;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Storage;
@@ -10,6 +11,12 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // The headless player (bot or dump) has its own entry: its standard output is the transcript.
+        if (args.Contains("--headless") && (args.Contains("--bot") || args.Contains("--dump")))
+        {
+            return HeadlessProgram.Run(args, Console.Out, Console.Error);
+        }
+
         Log.AddSink(new ConsoleLogSink());
         var options = ProgramOptions.Parse(args);
         var data = new DataDirectory(options.DataDir ?? DataDirectoryLocation.DefaultPath());

@@ -50,6 +50,8 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
             var line = ViewKit.BottomStrip(scene, row, "Separator", PhoneLook.HairlineWidth);
             line.StretchToParent(textLeft, 0, 0, PhoneLook.ContactRowHeight - PhoneLook.HairlineWidth);
             ViewKit.AddImage(line, PhoneLook.Hairline);
+            // Hidden until the story shows it: the contact set-up at start decides.
+            row.SetActive(false);
             entries[contact.Name] = row;
         }
 

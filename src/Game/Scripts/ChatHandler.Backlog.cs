@@ -16,14 +16,23 @@ namespace ChatPhone.Game.Scripts;
 /// </summary>
 public sealed partial class ChatHandler
 {
-    /// <summary>
-    /// Bubbles made at once: the newest ones at start, then each page as the list nears its top.
-    /// Forty of the smallest bubbles are taller than the chat's viewport.
-    /// </summary>
+    /// <summary>Bubbles made at once when the list nears its top.</summary>
     public const int HistoryPageSize = 40;
+
+    /// <summary>At start, bubbles are made this many at a time until they fill the viewport twice.</summary>
+    public const int FirstPageBatch = 8;
+
+    private static readonly string OtherMarker = ChatLogLine.Marker(ChatLogLine.MessageKind, ChatLogLine.OtherSpeaker);
+    private static readonly string PlayerMarker = ChatLogLine.Marker(ChatLogLine.MessageKind, ChatLogLine.PlayerSpeaker);
+    private static readonly string PauseMarker = ChatLogLine.Marker(ChatLogLine.MessageKind, ChatLogLine.PauseSpeaker);
 
     private readonly ChatHistory _history = new();
     private bool _watchingScroll;
+
+    // The newest rebuilt entry's preview as logged (its first _previewLength characters), shown
+    // when the rebuild is done rather than once per line.
+    private string? _preview;
+    private int _previewLength;
 
     /// <summary>Rebuilt records that have no bubble view yet.</summary>
     public int PendingHistoryCount => _history.Count;
@@ -31,6 +40,11 @@ public sealed partial class ChatHandler
     /// <summary>Rebuilds one chat-log line; called for each line in file order.</summary>
     public void RebuildFromBacklog(string line)
     {
+        if (TryRebuildPlainMessage(line))
+        {
+            return;
+        }
+
         var entry = ChatLogLine.Read(line);
         if (entry is not { } read)
         {
@@ -49,13 +63,39 @@ public sealed partial class ChatHandler
     }
 
     /// <summary>
-    /// Called by the log manager after the last line: makes the views of the newest page, lays
-    /// the list out once and shows its newest end.
+    /// Called by the log manager after the last line: shows the newest entry's preview, makes
+    /// the views of the newest bubbles (enough to fill the viewport twice), lays them out and
+    /// shows the list's newest end.
     /// </summary>
     public void ShowRebuiltHistory()
     {
-        ShowPage();
-        ViewLayout.RebuildNow(ChatWindow);
+        if (_preview is not null)
+        {
+            if (lastMessage is not null)
+            {
+                lastMessage.Text = FixRedactedProblemsWithText(_preview[.._previewLength]);
+            }
+
+            _preview = null;
+        }
+
+        if (scrlRect is null || ChatWindow is null)
+        {
+            ShowPage(HistoryPageSize);
+            ViewLayout.RebuildNow(ChatWindow);
+        }
+        else
+        {
+            // The viewport and one more screen above it, so a first scroll up meets bubbles.
+            var wanted = 2 * scrlRect.ViewRect.LocalRect.Height;
+            do
+            {
+                ShowPage(FirstPageBatch);
+                ViewLayout.RebuildNow(ChatWindow);
+            }
+            while (_history.Count > 0 && ChatWindow.Height < wanted);
+        }
+
         if (scrlRect is not null)
         {
             scrlRect.VerticalNormalizedPosition = 0;
@@ -80,7 +120,7 @@ public sealed partial class ChatHandler
 
         ViewLayout.RebuildNow(ChatWindow);
         var before = ChatWindow.Height;
-        var shown = ShowPage();
+        var shown = ShowPage(HistoryPageSize);
         ViewLayout.RebuildNow(ChatWindow);
         scrlRect?.MoveContentBy(new Vector2(0, ChatWindow.Height - before));
         return shown;
@@ -90,7 +130,7 @@ public sealed partial class ChatHandler
     public List<ChatHistoryEntry> History()
     {
         var all = new List<ChatHistoryEntry>(_history.Count + (ChatWindow?.ChildCount ?? 0));
-        all.AddRange(_history.Entries);
+        _history.CopyTo(all);
         if (ChatWindow is not null)
         {
             for (var i = ChatWindow.ChildCount - 1; i >= 0; i--)
@@ -109,7 +149,43 @@ public sealed partial class ChatHandler
     public void ClearHistory()
     {
         _history.Clear();
+        _preview = null;
         ChatWindow?.DestroyChildren();
+    }
+
+    /// <summary>
+    /// Nearly every line is a message with one of the writer's own markers and no other "#":
+    /// it is kept without splitting the line. Anything else takes the full reading.
+    /// </summary>
+    private bool TryRebuildPlainMessage(string line)
+    {
+        var hash = line?.IndexOf('#') ?? -1;
+        if (hash < 0 || line!.IndexOf('#', hash + 1) >= 0)
+        {
+            return false;
+        }
+
+        var marker = line.AsSpan(hash);
+        BubbleKind kind;
+        if (marker.SequenceEqual(OtherMarker))
+        {
+            kind = BubbleKind.OtherMessage;
+        }
+        else if (marker.SequenceEqual(PlayerMarker))
+        {
+            kind = BubbleKind.PlayerMessage;
+        }
+        else if (marker.SequenceEqual(PauseMarker))
+        {
+            kind = BubbleKind.TimePassed;
+        }
+        else
+        {
+            return false;
+        }
+
+        KeepMessage(kind, line, hash);
+        return true;
     }
 
     private void PrintMessageFromBacklog(string message, string speaker)
@@ -127,13 +203,7 @@ public sealed partial class ChatHandler
             return;
         }
 
-        var shown = FixRedactedProblemsWithText(message);
-        if (lastMessage is not null)
-        {
-            lastMessage.Text = shown;
-        }
-
-        Keep(new ChatHistoryEntry(kind.Value, shown));
+        KeepMessage(kind.Value, message, message.Length);
     }
 
     private void PrintPhotoFromBacklog(string photourl, string speaker)
@@ -162,12 +232,7 @@ public sealed partial class ChatHandler
             return;
         }
 
-        if (lastMessage is not null)
-        {
-            lastMessage.Text = PhotoPreviewText;
-        }
-
-        Keep(new ChatHistoryEntry(kind.Value, item.Id, item));
+        KeepPhoto(kind.Value, item);
     }
 
     /// <summary>
@@ -175,26 +240,54 @@ public sealed partial class ChatHandler
     /// record; once views exist (lines handed over after the start-up rebuild) it becomes one
     /// at once, so the order newest first holds.
     /// </summary>
-    private void Keep(ChatHistoryEntry entry)
+    private void KeepMessage(BubbleKind kind, string source, int textLength)
     {
-        if (ChatWindow is null || TemplateOf(entry.Kind) is null)
+        if (ShowsRebuiltLinesAtOnce())
         {
+            var shown = FixRedactedProblemsWithText(source[..textLength]);
+            if (lastMessage is not null)
+            {
+                lastMessage.Text = shown;
+            }
+
+            ShowBubble(new ChatHistoryEntry(kind, shown), 0);
             return;
         }
 
-        if (ChatWindow.ChildCount > 0)
+        _preview = source;
+        _previewLength = textLength;
+        if (ChatWindow is not null && TemplateOf(kind) is not null)
         {
-            ShowBubble(entry, 0);
-        }
-        else
-        {
-            _history.Add(entry);
+            _history.AddMessage(kind, source, textLength);
         }
     }
 
-    private int ShowPage()
+    private void KeepPhoto(BubbleKind kind, GalleryItemSO item)
     {
-        var page = _history.TakeNewest(HistoryPageSize);
+        if (ShowsRebuiltLinesAtOnce())
+        {
+            if (lastMessage is not null)
+            {
+                lastMessage.Text = PhotoPreviewText;
+            }
+
+            ShowBubble(new ChatHistoryEntry(kind, item.Id, item), 0);
+            return;
+        }
+
+        _preview = PhotoPreviewText;
+        _previewLength = PhotoPreviewText.Length;
+        if (ChatWindow is not null && TemplateOf(kind) is not null)
+        {
+            _history.AddPhoto(kind, item);
+        }
+    }
+
+    private bool ShowsRebuiltLinesAtOnce() => ChatWindow is not null && ChatWindow.ChildCount > 0;
+
+    private int ShowPage(int count)
+    {
+        var page = _history.TakeNewest(count);
         foreach (var entry in page)
         {
             ShowBubble(entry, -1);

@@ -57,9 +57,11 @@ public class LazyHistoryTests
         using var log = LogCapture.Start();
         using var h = LongLog(out var chat);
 
-        Assert.Equal(ChatHandler.HistoryPageSize, chat.ChatWindow!.ChildCount);
-        Assert.Equal(LogLength - ChatHandler.HistoryPageSize, chat.PendingHistoryCount);
-        Assert.Equal(ExpectedNewestFirst(ChatHandler.HistoryPageSize), h.BubbleViews("operator"));
+        var views = chat.ChatWindow!.ChildCount;
+        Assert.InRange(views, ChatHandler.FirstPageBatch, ChatHandler.HistoryPageSize);
+        Assert.True(chat.ChatWindow.Height >= 2 * chat.Viewport!.LocalRect.Height);
+        Assert.Equal(LogLength - views, chat.PendingHistoryCount);
+        Assert.Equal(ExpectedNewestFirst(views), h.BubbleViews("operator"));
         Assert.Equal(ExpectedNewestFirst(LogLength), h.Bubbles("operator"));
         Assert.Equal(Expected(LogLength - 1).Text, chat.lastMessage!.Text);
         Assert.Empty(log.Errors);
@@ -80,6 +82,7 @@ public class LazyHistoryTests
     public void ScrollingToTheTopMakesOlderPagesInOrderWithoutLosingOrRepeatingAny()
     {
         using var h = LongLog(out var chat);
+        var first = chat.ChatWindow!.ChildCount;
         var counts = new List<int>();
 
         for (var i = 0; i < 1000 && chat.PendingHistoryCount > 0; i++)
@@ -90,7 +93,7 @@ public class LazyHistoryTests
         Assert.Equal(0, chat.PendingHistoryCount);
         Assert.Equal(ExpectedNewestFirst(LogLength), h.BubbleViews("operator"));
         Assert.Equal(ExpectedNewestFirst(LogLength), h.Bubbles("operator"));
-        Assert.Equal(ChatHandler.HistoryPageSize * 2, counts[0]);
+        Assert.Equal(first + ChatHandler.HistoryPageSize, counts[0]);
         Assert.Equal(LogLength, ScrollToTop(h, chat));
     }
 
@@ -99,12 +102,13 @@ public class LazyHistoryTests
     {
         using var h = LongLog(out var chat);
         chat.scrlRect!.VerticalNormalizedPosition = 1;
-        var oldest = chat.ChatWindow!.GetChild(chat.ChatWindow.ChildCount - 1);
+        var first = chat.ChatWindow!.ChildCount;
+        var oldest = chat.ChatWindow.GetChild(first - 1);
         var before = InViewport(chat, oldest);
 
         h.Step(PhoneHarness.Frame);
 
-        Assert.Equal(ChatHandler.HistoryPageSize * 2, chat.ChatWindow.ChildCount);
+        Assert.Equal(first + ChatHandler.HistoryPageSize, chat.ChatWindow.ChildCount);
         Assert.Equal(before, InViewport(chat, oldest), 2);
         Assert.True(chat.scrlRect.VerticalNormalizedPosition < 1);
     }
@@ -121,13 +125,14 @@ public class LazyHistoryTests
     public void ScrollingNearTheNewestEndMakesNoOlderPage()
     {
         using var h = LongLog(out var chat);
+        var first = chat.ChatWindow!.ChildCount;
 
         chat.scrlRect!.VerticalNormalizedPosition = 0.1f;
         h.Step(PhoneHarness.Frame);
         chat.scrlRect.StopMovement();
         h.Step(1);
 
-        Assert.Equal(ChatHandler.HistoryPageSize, chat.ChatWindow!.ChildCount);
+        Assert.Equal(first, chat.ChatWindow.ChildCount);
     }
 
     [Fact]
@@ -151,11 +156,12 @@ public class LazyHistoryTests
         using var h = LongLog(out var chat, Stories.Lines("operator,jack", "operator", "Fresh news. #sp: speaker"));
 
         h.Phone.ChatManager.LoadSaveState("route0", "route0.start", []);
-        Assert.True(h.StepUntilBubbles("operator", ChatHandler.HistoryPageSize + 1));
+        var first = chat.ChatWindow!.ChildCount;
+        Assert.True(h.StepUntilBubbles("operator", first + 1));
 
         Assert.Equal(("MessageBubble", "Fresh news. "), h.BubbleViews("operator")[0]);
-        Assert.Equal(ExpectedNewestFirst(ChatHandler.HistoryPageSize), h.BubbleViews("operator").Skip(1));
-        Assert.Equal(LogLength - ChatHandler.HistoryPageSize, chat.PendingHistoryCount);
+        Assert.Equal(ExpectedNewestFirst(first), h.BubbleViews("operator").Skip(1));
+        Assert.Equal(LogLength - first, chat.PendingHistoryCount);
         Assert.Equal(("MessageBubble", "Fresh news. "), h.Bubbles("operator")[0]);
         Assert.Equal(LogLength + 1, h.Bubbles("operator").Count);
         Assert.Equal("Fresh news.#sp:speaker", h.ChatLog("operator")[^1]);

@@ -26,6 +26,8 @@ public sealed partial class ChatHandler
     private static readonly string PlayerMarker = ChatLogLine.Marker(ChatLogLine.MessageKind, ChatLogLine.PlayerSpeaker);
     private static readonly string PauseMarker = ChatLogLine.Marker(ChatLogLine.MessageKind, ChatLogLine.PauseSpeaker);
 
+    private static readonly BubbleKind[] BubbleKinds = Enum.GetValues<BubbleKind>();
+
     private readonly ChatHistory _history = new();
     private bool _watchingScroll;
 
@@ -346,7 +348,7 @@ public sealed partial class ChatHandler
     /// <summary>The record of a bubble view, known by the template it was made from.</summary>
     private ChatHistoryEntry? EntryOf(View bubble)
     {
-        foreach (var kind in Enum.GetValues<BubbleKind>())
+        foreach (var kind in BubbleKinds)
         {
             if (TemplateOf(kind) is not { } template || template.Name != bubble.Name)
             {

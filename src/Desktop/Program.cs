@@ -1,9 +1,29 @@
+using ChatPhone.Desktop.Host;
+using ChatPhone.Desktop.Showcase;
+using ChatPhone.Game.Scene;
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Storage;
+
 namespace ChatPhone.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        return 0;
+        Log.AddSink(new ConsoleLogSink());
+        var options = ProgramOptions.Parse(args);
+        var data = new DataDirectory(options.DataDir ?? DataDirectoryLocation.DefaultPath());
+        if (data.EnsureExists())
+        {
+            Log.AddSink(new FileLogSink(data.LogFilePath));
+        }
+
+        var content = ContentRoot.Resolve(args);
+        SceneFactory factory = options.Showcase
+            ? (services, text) => ShowcaseScene.Build(text)
+            : (services, text) => PhoneStartup.Create(args, AppContext.BaseDirectory, services, text).Scene;
+        return options.Headless
+            ? new HeadlessHost(options, factory, content).Run()
+            : new WindowHost(options, factory, content).Run();
     }
 }

@@ -26,4 +26,10 @@ public sealed class ContentManifest
     public List<SoundEntry> Sounds { get; set; } = [];
 
     public List<AppEntry> Apps { get; set; } = [];
+
+    /// <summary>The progress charts with their checkpoint nodes.</summary>
+    public List<ProgressChartEntry> Progress { get; set; } = [];
+
+    /// <summary>The endings screen's tiles; position i is ending i.</summary>
+    public List<EndingEntry> Endings { get; set; } = [];
 }

@@ -101,6 +101,37 @@ public static class ContentManifestLoader
         m.Gallery = gallery;
         m.Sounds = (m.Sounds ?? []).Where(s => s is not null).ToList();
         m.Apps = (m.Apps ?? []).Where(a => a is not null).ToList();
+        m.Progress = CleanCharts(m.Progress ?? []);
+        m.Endings = (m.Endings ?? []).Select(e => e ?? new EndingEntry()).ToList();
+    }
+
+    private static List<ProgressChartEntry> CleanCharts(List<ProgressChartEntry> charts)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var result = new List<ProgressChartEntry>();
+        foreach (var chart in Unique(charts, c => c?.Chart, "progress chart"))
+        {
+            chart.Nodes = (chart.Nodes ?? []).Where(n =>
+            {
+                if (n is null || n.Checkpoint.Split('.').Length != 2)
+                {
+                    Log.Error($"Content manifest: progress chart {chart.Chart} has a node without a knot.stitch checkpoint; left out");
+                    return false;
+                }
+
+                if (!seen.Add(n.Checkpoint))
+                {
+                    Log.Error($"Content manifest: checkpoint {n.Checkpoint} has two nodes; the second is left out");
+                    return false;
+                }
+
+                n.ChatsToSetOn ??= [];
+                return true;
+            }).ToList();
+            result.Add(chart);
+        }
+
+        return result;
     }
 
     private static List<T> Unique<T>(List<T> entries, Func<T, string?> nameOf, string kind)

@@ -27,18 +27,29 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         {
             var row = scene.CreateView(contact.Name, list);
             row.SizeOffset = new Vector2(PhoneLook.CanvasSize.X, PhoneLook.ContactRowHeight);
-            row.AddComponent<LayoutElement>().PreferredHeight = PhoneLook.ContactRowHeight;
+            var rowLayout = row.AddComponent<LayoutElement>();
+            rowLayout.PreferredHeight = PhoneLook.ContactRowHeight;
+            rowLayout.FlexibleWidth = 1;
             ViewKit.AddImage(row, PhoneLook.ContactRowColor, receivesPointer: true);
             row.AddComponent<Button>();
-            var pic = ViewKit.Box(scene, row, "Picture", new Vector2(PhoneLook.ContactPictureSize, PhoneLook.ContactPictureSize), new Vector2(0, 0.5f), new Vector2(30 + (PhoneLook.ContactPictureSize / 2), 0));
+            var pictureCentre = PhoneLook.ContactSidePadding + (PhoneLook.ContactPictureSize / 2);
+            var pic = ViewKit.Box(scene, row, "Picture", new Vector2(PhoneLook.ContactPictureSize, PhoneLook.ContactPictureSize), new Vector2(0, 0.5f), new Vector2(pictureCentre, 0));
             ViewKit.AddImage(pic, Color.White, pack.PictureOf(contact.Picture)).Shape = ImageShape.Circle;
-            var textLeft = 60 + PhoneLook.ContactPictureSize;
-            var name = ViewKit.Fill(scene, row, "Name", textLeft, PhoneLook.ContactRowHeight / 2, 30, 15);
-            ViewKit.AddLabel(name, contact.DisplayName, PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, vertical: VerticalAlign.Bottom).Bold = true;
-            var preview = ViewKit.Fill(scene, row, "LastMessage", textLeft, 15, 30, PhoneLook.ContactRowHeight / 2);
+            var textLeft = (2 * PhoneLook.ContactSidePadding) + PhoneLook.ContactPictureSize;
+            var name = ViewKit.Fill(scene, row, "Name", textLeft, (PhoneLook.ContactRowHeight / 2) + 2, PhoneLook.ContactSidePadding, 12);
+            var nameLabel = ViewKit.AddLabel(name, contact.DisplayName, PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, vertical: VerticalAlign.Bottom);
+            nameLabel.Bold = true;
+            nameLabel.Wrap = false;
+            nameLabel.Overflow = TextOverflow.Truncate;
+            var preview = ViewKit.Fill(scene, row, "LastMessage", textLeft, 12, PhoneLook.ContactSidePadding, (PhoneLook.ContactRowHeight / 2) + 6);
             var previewLabel = ViewKit.AddLabel(preview, string.Empty, PhoneLook.ContactPreviewFontSize, PhoneLook.ContactPreviewColor);
             previewLabel.Wrap = false;
             previewLabel.Overflow = TextOverflow.Truncate;
+
+            // A hairline under the text, as list rows have, starting where the text does.
+            var line = ViewKit.BottomStrip(scene, row, "Separator", PhoneLook.HairlineWidth);
+            line.StretchToParent(textLeft, 0, 0, PhoneLook.ContactRowHeight - PhoneLook.HairlineWidth);
+            ViewKit.AddImage(line, PhoneLook.Hairline);
             entries[contact.Name] = row;
         }
 
@@ -116,8 +127,10 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         ViewKit.AddImage(viewport, PhoneLook.ChatBackground, receivesPointer: true);
         var scroll = viewport.AddComponent<ScrollView>();
 
-        var content = ViewKit.TopStrip(scene, viewport, "ChatWindow", 0);
-        var column = ViewKit.AddColumn(content, PhoneLook.BubbleSpacing, new Padding(0, 0, PhoneLook.BubbleListPadding, PhoneLook.BubbleListPadding), controlWidth: true, controlHeight: false);
+        // The list grows upwards from the bottom of the viewport, where the conversation goes on;
+        // the newest bubble, first in child order, is laid out last, at the bottom.
+        var content = ViewKit.BottomStrip(scene, viewport, "ChatWindow", 0);
+        var column = ViewKit.AddColumn(content, PhoneLook.BubbleSpacing, new Padding(0, 0, PhoneLook.BubbleListPadding, PhoneLook.BubbleListBottomPadding), controlWidth: true, controlHeight: false);
         column.Reverse = true;
         ViewKit.FitHeight(content);
         scroll.Content = content;
@@ -130,9 +143,14 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         var shade = ViewKit.Fill(scene, window, "CamShade", 0, PhoneLook.ChatInputBarHeight, 0, PhoneLook.ChatTopBarHeight);
         chat.CamShade = ViewKit.AddImage(shade, PhoneLook.CamShadeColor);
 
-        var typing = ViewKit.BottomStrip(scene, window, "Typing", 56, PhoneLook.ChatInputBarHeight);
-        ViewKit.AddLabel(typing, "typing…", PhoneLook.PauseFontSize, PhoneLook.TypingColor).HorizontalAlign = HorizontalAlign.Left;
-        typing.SizeOffset = new Vector2(-2 * PhoneLook.BubbleListPadding, 56);
+        // The typing indicator: a small bubble of dots on the other party's side, above the input bar.
+        var typing = ViewKit.Box(scene, window, "Typing", PhoneLook.TypingBubbleSize, Vector2.Zero);
+        typing.Pivot = Vector2.Zero;
+        typing.AnchoredPosition = new Vector2(PhoneLook.BubbleListPadding, PhoneLook.ChatInputBarHeight + PhoneLook.TypingBubbleBottom);
+        var typingImage = ViewKit.AddImage(typing, PhoneLook.OtherBubbleColor);
+        typingImage.Shape = ImageShape.RoundedRectangle;
+        typingImage.CornerRadius = PhoneLook.TypingBubbleSize.Y / 2;
+        ViewKit.LabelIn(scene, typing, "Dots", PhoneLook.TypingDots, PhoneLook.TypingFontSize, PhoneLook.TypingColor, HorizontalAlign.Center).Wrap = false;
         chat.typingIndicator = typing;
     }
 
@@ -140,46 +158,66 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
     {
         var bar = ViewKit.TopStrip(scene, window, "TopBar", PhoneLook.ChatTopBarHeight);
         ViewKit.AddImage(bar, PhoneLook.ChatBarColor, receivesPointer: true);
-        var back = ViewKit.Box(scene, bar, "Back", new Vector2(PhoneLook.CloseButtonSize, PhoneLook.CloseButtonSize), new Vector2(0, 0.5f), new Vector2(20 + (PhoneLook.CloseButtonSize / 2), 0));
-        ViewKit.AddButton(back, PhoneLook.ChatBarColor, anim.DisableAnimation);
-        ViewKit.LabelIn(scene, back, "Label", "‹", 64, PhoneLook.WindowBarText, HorizontalAlign.Center);
-        var pic = ViewKit.Box(scene, bar, "Picture", new Vector2(90, 90), new Vector2(0, 0.5f), new Vector2(150 + 45, 0));
+        Hairline(bar);
+        var back = ViewKit.Box(scene, bar, "Back", new Vector2(PhoneLook.CloseButtonSize, PhoneLook.CloseButtonSize), new Vector2(0, 0.5f), new Vector2(16 + (PhoneLook.CloseButtonSize / 2), 0));
+        ViewKit.AddButton(back, Color.Clear, anim.DisableAnimation);
+        ViewKit.LabelIn(scene, back, "Label", "‹", PhoneLook.BarIconFontSize + 24, PhoneLook.ChromeAccent, HorizontalAlign.Center).Wrap = false;
+        var pictureLeft = 16 + PhoneLook.CloseButtonSize;
+        var pic = ViewKit.Box(scene, bar, "Picture", new Vector2(PhoneLook.ChatTopBarPictureSize, PhoneLook.ChatTopBarPictureSize), new Vector2(0, 0.5f), new Vector2(pictureLeft + (PhoneLook.ChatTopBarPictureSize / 2), 0));
         chat.TopBarContactPic = ViewKit.AddImage(pic, Color.White);
         chat.TopBarContactPic.Shape = ImageShape.Circle;
-        var name = ViewKit.Fill(scene, bar, "Name", 270, 0, 20, 0);
-        chat.TopBarContactName = ViewKit.AddLabel(name, string.Empty, PhoneLook.WindowTitleFontSize, PhoneLook.WindowBarText, vertical: VerticalAlign.Middle);
+        var textLeft = pictureLeft + PhoneLook.ChatTopBarPictureSize + 24;
+        var name = ViewKit.Fill(scene, bar, "Name", textLeft, PhoneLook.ChatTopBarHeight / 2, 30, 14);
+        chat.TopBarContactName = ViewKit.AddLabel(name, string.Empty, PhoneLook.ChatTopBarNameFontSize, PhoneLook.ChatBarText, vertical: VerticalAlign.Bottom);
+        chat.TopBarContactName.Bold = true;
+        chat.TopBarContactName.Wrap = false;
+        chat.TopBarContactName.Overflow = TextOverflow.Truncate;
+        var status = ViewKit.Fill(scene, bar, "Status", textLeft, 14, 30, (PhoneLook.ChatTopBarHeight / 2) + 4);
+        ViewKit.AddLabel(status, PhoneLook.ChatTopBarStatusText, PhoneLook.ChatTopBarStatusFontSize, PhoneLook.OnlineColor).Wrap = false;
     }
 
     private void BuildInputBar(View window, ChatHandler chat, Toggle cameraToggle)
     {
         var bar = ViewKit.BottomStrip(scene, window, "InputBar", PhoneLook.ChatInputBarHeight);
         ViewKit.AddImage(bar, PhoneLook.InputBarColor, receivesPointer: true);
-
-        var cam = ViewKit.Box(scene, bar, "Camera", new Vector2(100, 100), new Vector2(0, 0.5f), new Vector2(70, 0));
-        chat.CamButtonImage = ViewKit.AddImage(cam, PhoneLook.CamButtonColor, receivesPointer: true);
+        const float gap = 20;
+        var size = PhoneLook.InputButtonSize;
+        var cam = ViewKit.Box(scene, bar, "Camera", new Vector2(size, size), new Vector2(0, 0.5f), new Vector2(gap + (size / 2), 0));
+        chat.CamButtonImage = ViewKit.AddImage(cam, PhoneLook.CamButtonColor, pack.PictureOf(CameraIcon()), receivesPointer: true);
+        chat.CamButtonImage.Shape = ImageShape.RoundedRectangle;
+        chat.CamButtonImage.CornerRadius = size / 4;
         cam.AddComponent<Button>().onClick.Add(() => cameraToggle.IsOn = true);
-        ViewKit.LabelIn(scene, cam, "Label", "◉", 48, Color.White, HorizontalAlign.Center);
 
-        var field = ViewKit.Fill(scene, bar, "InputField", 140, 15, 280, 15);
-        ViewKit.AddButton(field, PhoneLook.ChatBackground, chat.InputContinueCall);
-        chat.InputField = ViewKit.LabelIn(scene, field, "Text", ChatHandler.IdleInputText, PhoneLook.InputFontSize, PhoneLook.InputIdleGrey, inset: 20);
+        var fieldLeft = (2 * gap) + size;
+        var fieldRight = (3 * gap) + (2 * size);
+        var field = ViewKit.Fill(scene, bar, "InputField", fieldLeft, (PhoneLook.ChatInputBarHeight - PhoneLook.InputFieldHeight) / 2, fieldRight, (PhoneLook.ChatInputBarHeight - PhoneLook.InputFieldHeight) / 2);
+        ViewKit.AddButton(field, PhoneLook.InputFieldColor, chat.InputContinueCall);
+        var fieldImage = field.GetComponent<Image>()!;
+        fieldImage.Shape = ImageShape.RoundedRectangle;
+        fieldImage.CornerRadius = PhoneLook.InputFieldHeight / 2;
+        chat.InputField = ViewKit.LabelIn(scene, field, "Text", ChatHandler.IdleInputText, PhoneLook.InputFontSize, PhoneLook.InputIdleGrey, inset: 34);
         chat.InputField.Wrap = false;
         chat.InputField.Overflow = TextOverflow.Truncate;
 
-        var send = ViewKit.Box(scene, bar, "Send", new Vector2(110, 100), new Vector2(1, 0.5f), new Vector2(-200, 0));
-        ViewKit.AddButton(send, PhoneLook.PlayerBubbleColor, chat.NextMsg);
-        ViewKit.LabelIn(scene, send, "Label", "➤", 48, Color.White, HorizontalAlign.Center);
+        var send = ViewKit.Box(scene, bar, "Send", new Vector2(size, size), new Vector2(1, 0.5f), new Vector2(-(2 * gap) - (size * 1.5f), 0));
+        ViewKit.AddButton(send, PhoneLook.Accent, chat.NextMsg).GetComponent<Image>()!.Shape = ImageShape.Circle;
+        ViewKit.LabelIn(scene, send, "Label", "➤", PhoneLook.InputButtonFontSize, Color.White, HorizontalAlign.Center).Wrap = false;
 
-        var skip = ViewKit.Box(scene, bar, "Skip", new Vector2(110, 100), new Vector2(1, 0.5f), new Vector2(-70, 0));
-        ViewKit.AddButton(skip, PhoneLook.ChatBarColor, chat.SkipMessage);
-        ViewKit.LabelIn(scene, skip, "Label", "»", 56, Color.White, HorizontalAlign.Center);
+        var skip = ViewKit.Box(scene, bar, "Skip", new Vector2(size, size), new Vector2(1, 0.5f), new Vector2(-gap - (size / 2), 0));
+        ViewKit.AddButton(skip, PhoneLook.SkipButtonColor, chat.SkipMessage).GetComponent<Image>()!.Shape = ImageShape.Circle;
+        ViewKit.LabelIn(scene, skip, "Label", "»", PhoneLook.InputButtonFontSize + 8, PhoneLook.SkipButtonText, HorizontalAlign.Center).Wrap = false;
     }
 
     private void BuildChoicePanel(View window, ChatHandler chat)
     {
         var panel = ViewKit.BottomStrip(scene, window, "ChoiceUI", PhoneLook.ChoicePanelHeight, PhoneLook.ChatInputBarHeight);
-        ViewKit.AddImage(panel, PhoneLook.InputBarColor, receivesPointer: true);
-        ViewKit.AddColumn(panel, 20, Padding.All(20)).ForceExpandHeight = true;
+        ViewKit.AddImage(panel, PhoneLook.ChoicePanelColor, receivesPointer: true);
+        var line = ViewKit.TopStrip(scene, panel, "Hairline", PhoneLook.HairlineWidth);
+        line.AddComponent<LayoutElement>().IgnoreLayout = true;
+        ViewKit.AddImage(line, PhoneLook.Hairline);
+        var column = ViewKit.AddColumn(panel, PhoneLook.ChoiceButtonGap, Padding.All(PhoneLook.ChoicePanelPadding));
+        column.ForceExpandWidth = true;
+        column.ForceExpandHeight = true;
         chat.ChoiceUI = panel;
         chat.Choice1 = ChoiceButton(panel, "Choice1", () => chat.MakeChoice(0));
         chat.Choice2 = ChoiceButton(panel, "Choice2", () => chat.MakeChoice(1));
@@ -188,8 +226,20 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
     private Label ChoiceButton(View panel, string name, Action onClick)
     {
         var button = scene.CreateView(name, panel);
-        ViewKit.AddButton(button, PhoneLook.ChoiceButtonColor, onClick).GetComponent<Image>()!.Shape = ImageShape.RoundedRectangle;
-        button.GetComponent<Image>()!.CornerRadius = 24;
-        return ViewKit.LabelIn(scene, button, "Text", string.Empty, PhoneLook.ChoiceFontSize, PhoneLook.ChoiceTextColor, HorizontalAlign.Center, inset: 20);
+        var image = ViewKit.AddButton(button, PhoneLook.ChoiceButtonColor, onClick).GetComponent<Image>()!;
+        image.Shape = ImageShape.RoundedRectangle;
+        image.CornerRadius = PhoneLook.ChoiceCornerRadius;
+        var label = ViewKit.LabelIn(scene, button, "Text", string.Empty, PhoneLook.ChoiceFontSize, PhoneLook.ChoiceTextColor, HorizontalAlign.Center, inset: 30);
+        label.Bold = true;
+        return label;
     }
+
+    private void Hairline(View bar)
+    {
+        var line = ViewKit.BottomStrip(scene, bar, "Hairline", PhoneLook.HairlineWidth);
+        ViewKit.AddImage(line, PhoneLook.ChromeHairline);
+    }
+
+    /// <summary>The camera app's icon from the content, which the chat's camera button shows too.</summary>
+    private string? CameraIcon() => pack.Manifest.Apps.FirstOrDefault(a => a.Name == PhoneSceneBuilder.CameraApp)?.Icon;
 }

@@ -24,6 +24,7 @@ public static class PhoneSceneBuilder
     public const string CameraApp = "camera";
     public const string SettingsApp = "settings";
     public const string ProgressApp = "progress";
+    public const string EndingsApp = "endings";
 
     public static PhoneScene Build(ContentPack pack, PhoneServices services, FrameClock? clock = null)
     {
@@ -113,7 +114,9 @@ public static class PhoneSceneBuilder
         }
 
         overlay.HPman = home;
-        BuildProgressCharts(scene, vorn, apps.TryGetValue(ProgressApp, out var progressApp) ? progressApp.Body : managers);
+        var progress = new ProgressBuilder(scene, pack, shell);
+        progress.Charts(vorn, apps.TryGetValue(ProgressApp, out var progressApp) ? progressApp.Body : managers);
+        vorn.serializedEndingItems = progress.Endings(apps.TryGetValue(EndingsApp, out var endingsApp) ? endingsApp.Body : managers, vorn);
 
         locator.FullScreenOverlay = overlay.View;
         locator.HPManager = home;
@@ -202,20 +205,5 @@ public static class PhoneSceneBuilder
                 }
             });
         }
-    }
-
-    /// <summary>The five (for now empty) progress charts under the progress screen, and its jump prompt.</summary>
-    private static void BuildProgressCharts(PlatformScene scene, VornManager vorn, View body)
-    {
-        var viewport = ViewKit.Fill(scene, body, "ProgScreenViewport");
-        vorn.ProgScreenGO = body;
-        vorn.ProgScreenViewport = viewport;
-        vorn.ProgScreenScrollRect = viewport.AddComponent<ScrollView>();
-        vorn.RachelProgChart = ViewKit.Fill(scene, viewport, "Rachel");
-        vorn.LisaProgChart = ViewKit.Fill(scene, viewport, "Lisa");
-        vorn.AliceProgChart = ViewKit.Fill(scene, viewport, "Alice");
-        vorn.HalloweenProgChart = ViewKit.Fill(scene, viewport, "Halloween");
-        vorn.AshleyProgChart = ViewKit.Fill(scene, viewport, "Ashley");
-        vorn.nodeJumpPrompt = ViewKit.Fill(scene, body, "NodeJumpPrompt");
     }
 }

@@ -25,6 +25,8 @@ public static class PhoneStartup
             content = Path.Combine(programDirectory, ContentFolder.ShippedFolderName);
         }
 
-        return PhoneSceneBuilder.Build(content, new PhoneServices(platform, prefs, data, textMeasure));
+        var phone = PhoneSceneBuilder.Build(content, new PhoneServices(platform, prefs, data, textMeasure));
+        ScreenshotPose.AddTo(phone, args);
+        return phone;
     }
 }

@@ -17,11 +17,43 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
     {
         var bar = ViewKit.TopStrip(scene, phone, "StatusBar", PhoneLook.StatusBarHeight);
         ViewKit.AddImage(bar, PhoneLook.StatusBarColor);
-        var clockView = ViewKit.Box(scene, bar, "Clock", new Vector2(200, PhoneLook.StatusBarHeight), new Vector2(0, 0.5f), new Vector2(130, 0));
-        ViewKit.AddLabel(clockView, "01:01", PhoneLook.StatusClockFontSize, PhoneLook.StatusTextColor, HorizontalAlign.Left, VerticalAlign.Middle);
+        var clockView = ViewKit.Box(scene, bar, "Clock", new Vector2(200, PhoneLook.StatusBarHeight), new Vector2(0, 0.5f), new Vector2(PhoneLook.StatusSidePadding + 100, 0));
+        var clockLabel = ViewKit.AddLabel(clockView, "01:01", PhoneLook.StatusClockFontSize, PhoneLook.StatusTextColor, HorizontalAlign.Left, VerticalAlign.Middle);
+        clockLabel.Bold = true;
+        clockLabel.Wrap = false;
         var clock = clockView.AddComponent<Clock>();
         clock.BaseClockSize = (int)PhoneLook.StatusClockFontSize;
+        SignalAndBattery(bar);
         return clock;
+    }
+
+    /// <summary>The decorative signal bars and battery on the right of the status bar.</summary>
+    private void SignalAndBattery(View bar)
+    {
+        var battery = PhoneLook.BatterySize;
+        var batteryRight = PhoneLook.StatusSidePadding;
+        var body = ViewKit.Box(scene, bar, "Battery", battery, new Vector2(1, 0.5f), new Vector2(-batteryRight - (battery.X / 2), 0));
+        var outline = ViewKit.AddImage(body, new Color(1, 1, 1, 0.45f));
+        outline.Shape = ImageShape.RoundedRectangle;
+        outline.CornerRadius = 7;
+        var level = ViewKit.Fill(scene, body, "Level", 4, 4, 4 + ((battery.X - 8) * (1 - PhoneLook.BatteryLevel)), 4);
+        var levelImage = ViewKit.AddImage(level, PhoneLook.StatusTextColor);
+        levelImage.Shape = ImageShape.RoundedRectangle;
+        levelImage.CornerRadius = 4;
+        var cap = ViewKit.Box(scene, bar, "BatteryCap", new Vector2(5, 12), new Vector2(1, 0.5f), new Vector2(-batteryRight + 3, 0));
+        ViewKit.AddImage(cap, new Color(1, 1, 1, 0.45f));
+
+        var bars = PhoneLook.SignalBarSize;
+        var right = batteryRight + battery.X + 26;
+        for (var i = 0; i < 4; i++)
+        {
+            var height = bars.Y * (0.4f + (0.2f * i));
+            var x = -right - ((3 - i) * (bars.X + PhoneLook.SignalBarGap)) - (bars.X / 2);
+            var view = ViewKit.Box(scene, bar, "Signal" + i, new Vector2(bars.X, height), new Vector2(1, 0.5f), new Vector2(x, (height - bars.Y) / 2));
+            var image = ViewKit.AddImage(view, PhoneLook.StatusTextColor);
+            image.Shape = ImageShape.RoundedRectangle;
+            image.CornerRadius = 2;
+        }
     }
 
     /// <summary>The wallpaper and the grid of app icons.</summary>
@@ -55,18 +87,27 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
 
         var bar = ViewKit.TopStrip(scene, window, "Bar", PhoneLook.WindowBarHeight);
         ViewKit.AddImage(bar, PhoneLook.WindowBarColor, receivesPointer: true);
-        ViewKit.LabelIn(scene, bar, "Title", TitleOf(app.Name), PhoneLook.WindowTitleFontSize, PhoneLook.WindowBarText, HorizontalAlign.Center);
+        var line = ViewKit.BottomStrip(scene, bar, "Hairline", PhoneLook.HairlineWidth);
+        ViewKit.AddImage(line, PhoneLook.ChromeHairline);
+        ViewKit.LabelIn(scene, bar, "Title", TitleOf(app.Name), PhoneLook.WindowTitleFontSize, PhoneLook.WindowBarText, HorizontalAlign.Center).Bold = true;
         var close = ViewKit.Box(scene, bar, "Close", new Vector2(PhoneLook.CloseButtonSize, PhoneLook.CloseButtonSize), new Vector2(1, 0.5f), new Vector2(-20 - (PhoneLook.CloseButtonSize / 2), 0));
-        ViewKit.AddButton(close, PhoneLook.WindowBarColor, () => toggle.IsOn = false);
-        ViewKit.LabelIn(scene, close, "Label", "✕", 48, PhoneLook.WindowBarText, HorizontalAlign.Center);
+        ViewKit.AddButton(close, Color.Clear, () => toggle.IsOn = false);
+        ViewKit.LabelIn(scene, close, "Label", "✕", PhoneLook.BarIconFontSize - 12, PhoneLook.ChromeAccent, HorizontalAlign.Center).Wrap = false;
         var body = ViewKit.Fill(scene, window, "Body", 0, 0, 0, PhoneLook.WindowBarHeight);
 
         var icon = scene.CreateView("Icon " + app.Name, icons);
         ViewKit.AddButton(icon, Color.Clear, () => toggle.IsOn = true);
         var picture = ViewKit.Box(scene, icon, "Picture", new Vector2(PhoneLook.AppIconSize, PhoneLook.AppIconSize), new Vector2(0.5f, 1), new Vector2(0, -PhoneLook.AppIconSize / 2));
-        ViewKit.AddImage(picture, Color.White, pack.PictureOf(app.Icon)).Shape = ImageShape.RoundedRectangle;
+        var iconImage = ViewKit.AddImage(picture, Color.White, pack.PictureOf(app.Icon));
+        iconImage.Shape = ImageShape.RoundedRectangle;
+        iconImage.CornerRadius = PhoneLook.AppIconCornerRadius;
+
+        // The name over a soft shadow of itself, so it reads on any wallpaper.
+        var shadow = ViewKit.BottomStrip(scene, icon, "NameShadow", 50, -2);
+        shadow.AnchoredPosition = new Vector2(2, -2);
+        ViewKit.AddLabel(shadow, TitleOf(app.Name), PhoneLook.AppIconLabelSize, PhoneLook.AppIconLabelShadow, HorizontalAlign.Center, VerticalAlign.Middle).Wrap = false;
         var label = ViewKit.BottomStrip(scene, icon, "Name", 50);
-        ViewKit.AddLabel(label, TitleOf(app.Name), PhoneLook.AppIconLabelSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle);
+        ViewKit.AddLabel(label, TitleOf(app.Name), PhoneLook.AppIconLabelSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle).Wrap = false;
         return (anim, toggle, body);
     }
 
@@ -82,7 +123,7 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
             var layout = content.AddComponent<GridLayoutGroup>();
             layout.CellSize = PhoneLook.GalleryCell;
             layout.Spacing = PhoneLook.GallerySpacing;
-            layout.Padding = Padding.All(15);
+            layout.Padding = PhoneLook.GalleryPadding;
         }
         else
         {
@@ -99,10 +140,15 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
     {
         var camera = body.AddComponent<PhoneCamera>();
         camera.chatsToggle = chatsToggle;
-        var shot = ViewKit.Fill(scene, body, "Viewfinder", 40, 260, 40, 40);
+        ViewKit.AddImage(body, PhoneLook.CameraBackground);
+        var shot = ViewKit.Fill(scene, body, "Viewfinder", 40, 300, 40, 40);
         camera.CameraShotImage = ViewKit.AddImage(shot, Color.Black);
         camera.CameraShotImage.PreserveAspect = true;
-        var shutter = ViewKit.Box(scene, body, "Shutter", new Vector2(180, 180), new Vector2(0.5f, 0), new Vector2(0, 130));
+        camera.CameraShotImage.Shape = ImageShape.RoundedRectangle;
+        camera.CameraShotImage.CornerRadius = PhoneLook.PhotoCornerRadius;
+        var ring = ViewKit.Box(scene, body, "ShutterRing", new Vector2(PhoneLook.ShutterRingSize, PhoneLook.ShutterRingSize), new Vector2(0.5f, 0), new Vector2(0, 150));
+        ViewKit.AddImage(ring, PhoneLook.ShutterRingColor).Shape = ImageShape.Circle;
+        var shutter = ViewKit.Box(scene, body, "Shutter", new Vector2(PhoneLook.ShutterSize, PhoneLook.ShutterSize), new Vector2(0.5f, 0), new Vector2(0, 150));
         ViewKit.AddButton(shutter, Color.White, camera.ShootCamera).GetComponent<Image>()!.Shape = ImageShape.Circle;
         return camera;
     }
@@ -110,12 +156,38 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
     public Settings SettingsScreen(View body)
     {
         var settings = body.AddComponent<Settings>();
-        var label = ViewKit.TopStrip(scene, body, "VolumeLabel", 80, 60);
-        ViewKit.AddLabel(label, "Effects volume", PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, HorizontalAlign.Center, VerticalAlign.Middle);
-        var sliderView = ViewKit.TopStrip(scene, body, "Volume", 80, 160);
-        sliderView.SizeOffset = new Vector2(-160, 80);
-        ViewKit.AddImage(sliderView, PhoneLook.ContactPreviewColor, receivesPointer: true);
+        var card = ViewKit.TopStrip(scene, body, "VolumeCard", PhoneLook.SettingsCardHeight, 40);
+        card.SizeOffset = new Vector2(-80, PhoneLook.SettingsCardHeight);
+        var cardImage = ViewKit.AddImage(card, Color.White);
+        cardImage.Shape = ImageShape.RoundedRectangle;
+        cardImage.CornerRadius = PhoneLook.SettingsCardCornerRadius;
+        var label = ViewKit.TopStrip(scene, card, "VolumeLabel", 60, 30);
+        label.SizeOffset = new Vector2(-80, 60);
+        ViewKit.AddLabel(label, "Effects volume", PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, HorizontalAlign.Left, VerticalAlign.Middle).Bold = true;
+
+        // The slider's own view is the touch area; the thin track, its fill and the knob sit inside it.
+        var sliderView = ViewKit.TopStrip(scene, card, "Volume", 90, 110);
+        sliderView.SizeOffset = new Vector2(-80, 90);
+        ViewKit.AddImage(sliderView, Color.Clear, receivesPointer: true);
         var slider = sliderView.AddComponent<Slider>();
+        var track = ViewKit.Box(scene, sliderView, "Track", Vector2.Zero, new Vector2(0.5f, 0.5f));
+        track.SetAnchors(new Vector2(0, 0.5f), new Vector2(1, 0.5f));
+        track.SizeOffset = new Vector2(0, PhoneLook.SliderTrackHeight);
+        var trackImage = ViewKit.AddImage(track, PhoneLook.Hairline);
+        trackImage.Shape = ImageShape.RoundedRectangle;
+        trackImage.CornerRadius = PhoneLook.SliderTrackHeight / 2;
+        var fill = ViewKit.Fill(scene, track, "Fill");
+        var fillImage = ViewKit.AddImage(fill, PhoneLook.Accent);
+        fillImage.Shape = ImageShape.RoundedRectangle;
+        fillImage.CornerRadius = PhoneLook.SliderTrackHeight / 2;
+        var handle = ViewKit.Fill(scene, track, "Handle");
+        handle.SizeOffset = new Vector2(PhoneLook.SliderKnobSize, PhoneLook.SliderKnobSize - PhoneLook.SliderTrackHeight);
+        var knob = ViewKit.AddImage(handle, Color.White);
+        knob.Shape = ImageShape.Circle;
+        var knobDot = ViewKit.Fill(scene, handle, "Dot", 10, 10, 10, 10);
+        ViewKit.AddImage(knobDot, PhoneLook.Accent).Shape = ImageShape.Circle;
+        slider.FillRect = fill;
+        slider.HandleRect = handle;
         slider.onValueChanged.Add(settings.SetSFXVolume);
         settings.SFXVolumeSlider = slider;
         return settings;
@@ -126,16 +198,23 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         var view = ViewKit.Fill(scene, phone, "LockScreen");
         ViewKit.AddImage(view, PhoneLook.LockBackground, receivesPointer: true);
         view.AddComponent<FadeGroup>();
+        // The phone's own picture behind the time, dimmed so the white text reads on it.
+        var backdrop = ViewKit.Fill(scene, view, "Backdrop");
+        var picture = pack.Gallery.TryGetValue("route0", out var list) ? list.ElementAtOrDefault(3)?.sprite : null;
+        ViewKit.AddImage(backdrop, picture is null ? Color.Clear : PhoneLook.LockBackdropTint, picture);
         var lockScreen = view.AddComponent<LockScreen>();
         lockScreen.BaseFontSize = PhoneLook.LockClockFontSize;
-        var clock = ViewKit.Box(scene, view, "LSClock", new Vector2(900, 200), new Vector2(0.5f, 0.7f));
+        var clock = ViewKit.Box(scene, view, "LSClock", new Vector2(1000, 280), new Vector2(0.5f, 0.72f));
         lockScreen.LSClock = ViewKit.AddLabel(clock, LockScreenTime(1, 1), PhoneLook.LockClockFontSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle);
         lockScreen.LSClock.Wrap = false;
-        var day = ViewKit.Box(scene, view, "Day", new Vector2(900, 90), new Vector2(0.5f, 0.6f));
+        lockScreen.LSClock.Bold = true;
+        var day = ViewKit.Box(scene, view, "Day", new Vector2(900, 90), new Vector2(0.5f, 0.62f));
         lockScreen.Day = ViewKit.AddLabel(day, string.Empty, PhoneLook.LockDayFontSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle);
-        var unlock = ViewKit.Box(scene, view, "Unlock", new Vector2(500, 120), new Vector2(0.5f, 0.12f));
-        ViewKit.AddButton(unlock, new Color(1, 1, 1, 0.15f), lockScreen.UnlockScreen);
-        ViewKit.LabelIn(scene, unlock, "Label", "Unlock", PhoneLook.ContactNameFontSize, Color.White, HorizontalAlign.Center);
+        var unlock = ViewKit.Box(scene, view, "Unlock", new Vector2(440, 110), new Vector2(0.5f, 0.12f));
+        var unlockImage = ViewKit.AddButton(unlock, PhoneLook.LockUnlockColor, lockScreen.UnlockScreen).GetComponent<Image>()!;
+        unlockImage.Shape = ImageShape.RoundedRectangle;
+        unlockImage.CornerRadius = 55;
+        ViewKit.LabelIn(scene, unlock, "Label", "Unlock", PhoneLook.ContactNameFontSize, Color.White, HorizontalAlign.Center).Bold = true;
         view.SetActive(false);
         return lockScreen;
     }
@@ -155,6 +234,7 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         row.ControlChildWidth = true;
         row.ControlChildHeight = true;
         row.ForceExpandWidth = true;
+        row.ForceExpandHeight = true;
         OverlayButton(bar, "Close", viewer.ExitFullScreen);
         OverlayButton(bar, "Turn", viewer.FlipImage);
         viewer.wallpaperButton = OverlayButton(bar, "Wallpaper", viewer.SetWallpaper);
@@ -166,8 +246,10 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
     {
         // The label sits on the button's own view: views under the wallpaper button are cleared when the viewer closes.
         var button = scene.CreateView(text, bar);
-        ViewKit.AddButton(button, new Color(1, 1, 1, 0.2f), onClick);
-        ViewKit.AddLabel(button, text, PhoneLook.ContactPreviewFontSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle);
+        var image = ViewKit.AddButton(button, PhoneLook.OverlayButtonColor, onClick).GetComponent<Image>()!;
+        image.Shape = ImageShape.RoundedRectangle;
+        image.CornerRadius = PhoneLook.OverlayButtonCornerRadius;
+        ViewKit.AddLabel(button, text, PhoneLook.OverlayButtonFontSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle).Bold = true;
         return button;
     }
 

@@ -19,25 +19,35 @@ public sealed class TemplateBuilder(PlatformScene scene)
         var side = new Padding(
             Left: player ? PhoneLook.BubbleSideMargin : PhoneLook.BubbleListPadding,
             Right: player ? PhoneLook.BubbleListPadding : PhoneLook.BubbleSideMargin);
-        ViewKit.AddColumn(row, 0, side);
+        FillWidth(row);
+        ViewKit.AddColumn(row, 0, side).ChildAlignH = player ? HorizontalAlign.Right : HorizontalAlign.Left;
         ViewKit.FitHeight(row);
 
         var bubble = scene.CreateView("Bubble", row);
-        ViewKit.AddImage(bubble, player ? PhoneLook.PlayerBubbleColor : PhoneLook.OtherBubbleColor).Shape = ImageShape.RoundedRectangle;
-        bubble.GetComponent<Image>()!.CornerRadius = 28;
-        ViewKit.AddColumn(bubble, 0, Padding.All(PhoneLook.BubblePadding));
+        var image = ViewKit.AddImage(bubble, player ? PhoneLook.PlayerBubbleColor : PhoneLook.OtherBubbleColor);
+        image.Shape = ImageShape.RoundedRectangle;
+        image.CornerRadius = PhoneLook.BubbleCornerRadius;
+        ViewKit.AddColumn(bubble, 0, PhoneLook.BubblePadding);
         var text = scene.CreateView("Text", bubble);
-        ViewKit.AddLabel(text, string.Empty, PhoneLook.BubbleFontSize, player ? PhoneLook.PlayerBubbleText : PhoneLook.OtherBubbleText);
+        var label = ViewKit.AddLabel(text, string.Empty, PhoneLook.BubbleFontSize, player ? PhoneLook.PlayerBubbleText : PhoneLook.OtherBubbleText);
+        label.LineSpacing = PhoneLook.BubbleLineSpacing;
         return row;
     }
 
+    /// <summary>A time-passed marker: its text in a soft pill in the middle of the list.</summary>
     public View TimePassedBubble()
     {
         var row = scene.CreateTemplate("TimePassedBubble");
         row.SizeOffset = new Vector2(PhoneLook.CanvasSize.X, 60);
-        ViewKit.AddColumn(row, 0, new Padding(PhoneLook.BubbleListPadding, PhoneLook.BubbleListPadding, 10, 10));
+        FillWidth(row);
+        ViewKit.AddColumn(row, 0, new Padding(PhoneLook.BubbleSideMargin / 2, PhoneLook.BubbleSideMargin / 2, 14, 14)).ChildAlignH = HorizontalAlign.Center;
         ViewKit.FitHeight(row);
-        var text = scene.CreateView("Text", row);
+        var pill = scene.CreateView("Pill", row);
+        var image = ViewKit.AddImage(pill, PhoneLook.PausePillColor);
+        image.Shape = ImageShape.RoundedRectangle;
+        image.CornerRadius = PhoneLook.PauseFontSize;
+        ViewKit.AddColumn(pill, 0, PhoneLook.PausePillPadding);
+        var text = scene.CreateView("Text", pill);
         ViewKit.AddLabel(text, string.Empty, PhoneLook.PauseFontSize, PhoneLook.PauseText, HorizontalAlign.Center);
         return row;
     }
@@ -46,6 +56,7 @@ public sealed class TemplateBuilder(PlatformScene scene)
     {
         var row = scene.CreateTemplate(name);
         row.SizeOffset = PhoneLook.PhotoBubbleSize;
+        FillWidth(row);
         var chatPhoto = row.AddComponent<ChatPhoto>();
         var anchor = new Vector2(player ? 1 : 0, 0.5f);
         var frame = scene.CreateView("Frame", row);
@@ -53,10 +64,13 @@ public sealed class TemplateBuilder(PlatformScene scene)
         frame.Pivot = anchor;
         frame.SizeOffset = PhoneLook.PhotoPictureSize;
         frame.AnchoredPosition = new Vector2(player ? -PhoneLook.BubbleListPadding : PhoneLook.BubbleListPadding, 0);
-        ViewKit.AddImage(frame, player ? PhoneLook.PlayerBubbleColor : PhoneLook.OtherBubbleColor);
+        // The frame stays clear: the rounded picture is the bubble.
+        ViewKit.AddImage(frame, Color.Clear);
         var picture = ViewKit.Fill(scene, frame, "Picture");
         var image = ViewKit.AddImage(picture, Color.White, receivesPointer: true);
         image.PreserveAspect = true;
+        image.Shape = ImageShape.RoundedRectangle;
+        image.CornerRadius = PhoneLook.PhotoCornerRadius;
         picture.AddComponent<Button>().onClick.Add(chatPhoto.GoFullScreen);
         chatPhoto.bubble = frame;
         chatPhoto.contentImage = image;
@@ -68,9 +82,15 @@ public sealed class TemplateBuilder(PlatformScene scene)
         var tile = scene.CreateTemplate("GalleryTile");
         tile.SizeOffset = PhoneLook.GalleryCell;
         var item = tile.AddComponent<GalleryItem>();
-        var picture = ViewKit.Fill(scene, tile, "Picture");
+        // A card behind each picture keeps the grid even whatever the picture's orientation.
+        var card = ViewKit.AddImage(tile, PhoneLook.GalleryCardColor);
+        card.Shape = ImageShape.RoundedRectangle;
+        card.CornerRadius = PhoneLook.GalleryCornerRadius;
+        var picture = ViewKit.Fill(scene, tile, "Picture", PhoneLook.GalleryCardInset, PhoneLook.GalleryCardInset, PhoneLook.GalleryCardInset, PhoneLook.GalleryCardInset);
         var image = ViewKit.AddImage(picture, Color.White, receivesPointer: true);
         image.PreserveAspect = true;
+        image.Shape = ImageShape.RoundedRectangle;
+        image.CornerRadius = PhoneLook.GalleryCornerRadius - (PhoneLook.GalleryCardInset / 2);
         picture.AddComponent<Button>().onClick.Add(item.GoFullScreen);
         item.galleryImage = image;
         return tile;
@@ -86,7 +106,7 @@ public sealed class TemplateBuilder(PlatformScene scene)
         popup.EndPoint = PhoneLook.PopupEndPoint;
         var background = ViewKit.AddImage(root, PhoneLook.PopupColor, receivesPointer: tappable);
         background.Shape = ImageShape.RoundedRectangle;
-        background.CornerRadius = 30;
+        background.CornerRadius = PhoneLook.PopupCornerRadius;
         if (tappable)
         {
             root.AddComponent<Button>().onClick.Add(popup.OnClick);
@@ -94,12 +114,28 @@ public sealed class TemplateBuilder(PlatformScene scene)
 
         var pic = ViewKit.Box(scene, root, "Pic", new Vector2(PhoneLook.PopupPictureSize, PhoneLook.PopupPictureSize), new Vector2(0, 0.5f), new Vector2(30 + (PhoneLook.PopupPictureSize / 2), 0));
         popup.Pic = ViewKit.AddImage(pic, Color.White);
+        popup.Pic.Shape = ImageShape.Circle;
         var textLeft = 60 + PhoneLook.PopupPictureSize;
-        var nameView = ViewKit.Fill(scene, root, "Name", textLeft, PhoneLook.PopupSize.Y / 2, 30, 20);
-        popup.Name = ViewKit.AddLabel(nameView, string.Empty, PhoneLook.PopupNameFontSize, PhoneLook.OtherBubbleText);
+        var nameView = ViewKit.Fill(scene, root, "Name", textLeft, PhoneLook.PopupSize.Y / 2, 40 + PhoneLook.PopupTimeWidth, 24);
+        popup.Name = ViewKit.AddLabel(nameView, string.Empty, PhoneLook.PopupNameFontSize, PhoneLook.OtherBubbleText, vertical: VerticalAlign.Bottom);
         popup.Name.Bold = true;
-        var textView = ViewKit.Fill(scene, root, "Text", textLeft, 20, 30, PhoneLook.PopupSize.Y / 2);
+        popup.Name.Wrap = false;
+        popup.Name.Overflow = TextOverflow.Truncate;
+        var textView = ViewKit.Fill(scene, root, "Text", textLeft, 24, 40, PhoneLook.PopupSize.Y / 2 + 4);
         popup.Text = ViewKit.AddLabel(textView, bodyText, PhoneLook.PopupTextFontSize, PhoneLook.ContactPreviewColor);
+        popup.Text.Wrap = false;
+        popup.Text.Overflow = TextOverflow.Truncate;
+        if (tappable)
+        {
+            // Chat popups say when, as a phone's notifications do; they always arrive just now.
+            var time = ViewKit.Box(scene, root, "Time", new Vector2(PhoneLook.PopupTimeWidth, PhoneLook.PopupSize.Y / 2 - 24), new Vector2(1, 1));
+            time.Pivot = new Vector2(1, 1);
+            time.AnchoredPosition = new Vector2(-40, -28);
+            ViewKit.AddLabel(time, PhoneLook.PopupTimeText, PhoneLook.PopupTimeFontSize, PhoneLook.ContactPreviewColor, HorizontalAlign.Right, VerticalAlign.Bottom).Wrap = false;
+        }
         return root;
     }
+
+    // A bubble's row spans the list, so the bubble inside can sit on its speaker's side.
+    private static void FillWidth(View row) => row.AddComponent<LayoutElement>().FlexibleWidth = 1;
 }

@@ -86,4 +86,34 @@ public class ContentManifestLoaderTests
         Assert.Empty(m.Routes);
         Assert.Single(log.Errors);
     }
+
+    [Fact]
+    public void ProgressNodesNeedAKnotStitchCheckpointAndOneNodeEach()
+    {
+        using var log = LogCapture.Start();
+        var m = ContentManifestLoader.Parse("""
+            {
+              "progress": [
+                { "chart": "Rachel", "nodes": [
+                  { "checkpoint": "route1.root11", "label": "Monday", "chatsToSetOn": ["Rachel"] },
+                  { "checkpoint": "route1", "label": "no stitch" },
+                  { "checkpoint": "route1.root11", "label": "again" } ] },
+                { "chart": "Rachel", "nodes": [] }
+              ],
+              "endings": [ { "name": "Left on read", "picture": "p.png", "checkpoint": "route1.badend1" } ]
+            }
+            """);
+
+        var chart = Assert.Single(m.Progress);
+        var node = Assert.Single(chart.Nodes);
+        Assert.Equal(["Rachel"], node.ChatsToSetOn);
+        Assert.Equal("route1.badend1", Assert.Single(m.Endings).Checkpoint);
+        string[] expected =
+        [
+            "Content manifest: progress chart Rachel has a node without a knot.stitch checkpoint; left out",
+            "Content manifest: checkpoint route1.root11 has two nodes; the second is left out",
+            "Content manifest: progress chart Rachel is listed twice; the second is left out",
+        ];
+        Assert.Equal(expected.Order(), log.Errors.Order());
+    }
 }

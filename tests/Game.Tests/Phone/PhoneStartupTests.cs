@@ -35,4 +35,38 @@ public class PhoneStartupTests
         Assert.Contains("Starting without content", log.Errors);
         Assert.Empty(phone.Chats);
     }
+
+    [Fact]
+    public void ScreenshotToolsOpenAChatPlayAFewMovesAndShowTheLockScreen()
+    {
+        using var h = PhoneHarness.Standard();
+        using var log = LogCapture.Start();
+
+        var phone = PhoneStartup.Create(["--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory, "--open-chat", "operator", "--autoplay", "1", "--show", "lock"], h.Pack.Root, PlatformServices.Headless());
+        phone.Start();
+        phone.Scene.StepFor(20);
+
+        var pose = phone.Scene.Root.FindChild("ScreenshotPose")!.GetComponent<ScreenshotPose>()!;
+        Assert.Equal(1, pose.ActionsTaken);
+        Assert.True(phone.Chats["operator"].CurrentlyDisplayed);
+        Assert.True(phone.LockScreen.View.ActiveSelf);
+        Assert.Empty(log.Errors);
+    }
+
+    [Theory]
+    [InlineData("--autoplay", "many", "Option --autoplay needs a whole number, got: many")]
+    [InlineData("--open-chat", "nobody", "No chat named nobody")]
+    [InlineData("--open-app", "radio", "No app named radio")]
+    [InlineData("--show", "moon", "Option --show takes lock, popup or photo, got: moon")]
+    public void ABadScreenshotToolIsOneErrorLine(string option, string value, string error)
+    {
+        using var h = PhoneHarness.Standard();
+        using var log = LogCapture.Start();
+
+        var phone = PhoneStartup.Create(["--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory, option, value], h.Pack.Root, PlatformServices.Headless());
+        phone.Start();
+        phone.Scene.StepFor(1);
+
+        Assert.Equal([error], log.Errors);
+    }
 }

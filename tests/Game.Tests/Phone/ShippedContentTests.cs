@@ -35,7 +35,7 @@ public sealed class ShippedContentTests : IDisposable
 
         Assert.Equal(0, phone.Prefs.GetInt("tutorial"));
         Assert.Equal("route1", phone.Prefs.GetString("currentRoute"));
-        Assert.All(log.Errors, e => Assert.StartsWith("Progress Node not found:", e));
+        Assert.Empty(log.Errors);
         Assert.NotEmpty(phone.Chats["operator"].ChatWindow!.Children);
         Assert.Contains(phone.Gallery.route0, item => item.unlockStatus);
     }
@@ -55,9 +55,66 @@ public sealed class ShippedContentTests : IDisposable
 
         Assert.True(phone.ChatManager.CheckIfStoryEnded("route1"));
         Assert.True(bot.ChoicesMade > 0);
-        Assert.All(log.Errors, e => Assert.Matches("^(Progress Node not found:|No ending tile )", e));
+        Assert.Empty(log.Errors);
         var bubbles = phone.Chats.Values.Sum(c => c.ChatWindow!.ChildCount);
         var logged = phone.Chats.Keys.Sum(name => File.Exists(Path.Combine(_data, name + ".txt")) ? File.ReadAllLines(Path.Combine(_data, name + ".txt")).Length : 0);
         Assert.Equal(logged, bubbles);
+    }
+
+    [Fact]
+    public void TurningMiaAwayReachesTheBadEndingItsNodeAndItsTile()
+    {
+        using var log = LogCapture.Start();
+        var services = PhoneServices.Headless(_data);
+        services.Prefs.SetInt("tutorial", 0);
+        var phone = PhoneSceneBuilder.Build(ShippedContent(), services);
+        phone.Start();
+        phone.Chats["rachel"].CallFromContactList();
+
+        // Going to the concert, the cheese, then turning Mia away.
+        var bot = new PhoneBot(phone, [0, 0, 1]);
+        Assert.True(bot.PlayUntil(() => PhoneBot.RouteEnded(phone) && !phone.ChatManager.pauseStoryExecution, 3600));
+
+        Assert.Empty(log.Errors);
+        Assert.True(phone.Vorn.progNodeList.Single(n => n.knotPath == "route1.badend1").isOn);
+        var tile = Assert.Single(phone.Vorn.serializedEndingItems);
+        Assert.Equal("Left on read", tile.EndingNameField!.Text);
+        Assert.False(tile.Cover!.ActiveSelf);
+        Assert.Contains("route1.badend1", File.ReadAllLines(Path.Combine(_data, "pLog.txt")));
+    }
+
+    [Fact]
+    public void EveryCheckpointTheStoriesRecordHasANodeAndEveryEndingATile()
+    {
+        var pack = ContentPack.Load(ShippedContent());
+        var nodes = pack.Manifest.Progress.SelectMany(c => c.Nodes).Select(n => n.Checkpoint).ToHashSet();
+        foreach (var start in ChatPhone.Game.Scripts.Maanager.ChatManager.StartingCheckpoints)
+        {
+            Assert.Contains(start, nodes);
+        }
+
+        // Every stitch that records a checkpoint with a "prog" tag.
+        foreach (var route in pack.Manifest.Routes)
+        {
+            string knot = "", stitch = "";
+            foreach (var raw in File.ReadLines(Path.Combine(pack.Directory, route.Script)))
+            {
+                var line = raw.Trim();
+                if (line.StartsWith("=="))
+                {
+                    knot = line.Trim('=', ' ');
+                }
+                else if (line.StartsWith('='))
+                {
+                    stitch = line.TrimStart('=').Trim();
+                }
+                else if (!line.StartsWith("//") && line.Contains("#prog"))
+                {
+                    Assert.Contains(knot + "." + stitch, nodes);
+                }
+            }
+        }
+
+        Assert.All(pack.Manifest.Endings, e => Assert.Contains(e.Checkpoint, nodes));
     }
 }

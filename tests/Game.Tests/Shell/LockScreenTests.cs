@@ -1,3 +1,4 @@
+using ChatPhone.Game.Scene;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Tests.Fixtures;
 using ChatPhone.Platform.Logging;
@@ -43,7 +44,7 @@ public class LockScreenTests
         Assert.Equal("08:00", h.Phone.CornerClock.timeDisplay!.Text);
         Assert.Equal("Monday", h.Phone.LockScreen.Day!.Text);
         Assert.True(h.Phone.LockScreen.Day.View.ActiveSelf);
-        Assert.Equal(100, h.Phone.LockScreen.LSClock!.FontSize);
+        Assert.Equal(PhoneLook.LockClockFontSize, h.Phone.LockScreen.LSClock!.FontSize);
         Assert.Equal(["sounds/clockTicking.wav", "sounds/sudden.wav"], h.Audio.Plays.Select(p => p.Clip));
         Assert.Equal(0.7f * 0.7f, h.Audio.Plays[0].Volume, 4);
         Assert.Equal(0, h.Phone.LockScreen.currentRollingTimeTarget);
@@ -84,12 +85,12 @@ public class LockScreenTests
         manager.SetDaySkip("Monday", 800);
         manager.StoreStoryCall = () => released++;
         h.Step(1.5);
-        Assert.True(h.Phone.LockScreen.LSClock!.FontSize > 100);
+        Assert.True(h.Phone.LockScreen.LSClock!.FontSize > PhoneLook.LockClockFontSize);
 
         h.Phone.LockScreen.UnlockScreen();
 
         Assert.Equal("08:00", h.Phone.CornerClock.timeDisplay!.Text);
-        Assert.Equal(100, h.Phone.LockScreen.LSClock.FontSize);
+        Assert.Equal(PhoneLook.LockClockFontSize, h.Phone.LockScreen.LSClock.FontSize);
         Assert.False(manager.pauseStoryExecution);
         Assert.Equal(1, released);
         Assert.False(h.Phone.LockScreen.Day!.View.ActiveSelf);

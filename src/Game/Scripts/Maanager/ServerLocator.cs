@@ -47,6 +47,13 @@ public sealed class ServerLocator : Component
 
     public override int CreationOrder => CreationOrders.Locator;
 
+    /// <summary>
+    /// The app's locator: the first one created in this process, never cleared. The game runs one
+    /// scene, so this is the locator every component of it sees; code that may share the process
+    /// with other scenes (tests, tools) asks <see cref="InstanceOf"/> for its own scene's.
+    /// </summary>
+    public static ServerLocator? Instance { get; private set; }
+
     /// <summary>The locator of <paramref name="scene"/>; null before one is created.</summary>
     public static ServerLocator? InstanceOf(PlatformScene scene) =>
         Instances.TryGetValue(scene, out var locator) ? locator : null;
@@ -61,6 +68,7 @@ public sealed class ServerLocator : Component
         }
 
         Instances.AddOrUpdate(Scene, this);
+        Instance ??= this;
         GalleryManager = View.GetComponentInChildren<GalleryManager>();
         AudioManager = View.GetComponentInChildren<AudioManager>();
         ChatManager = View.GetComponentInChildren<ChatManager>();

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Services;
+
+namespace ChatPhone.Desktop.Host;
+
+/// <summary>
+/// Opens an http or https URL in the user's browser through the OS's URL opener, started directly
+/// with the URL as its one argument: no shell ever sees the text.
+/// </summary>
+internal sealed class BrowserLauncher
+{
+    private readonly Func<ProcessStartInfo, bool> _start;
+
+    public BrowserLauncher(Func<ProcessStartInfo, bool>? start = null)
+    {
+        _start = start ?? StartProcess;
+    }
+
+    public void Open(string url)
+    {
+        if (BrowserUrl.Accept(url) is not { } uri)
+        {
+            return;
+        }
+
+        var info = StartInfoFor(uri.AbsoluteUri);
+        if (!_start(info))
+        {
+            Log.Error($"Could not open the browser for {uri.AbsoluteUri}");
+        }
+    }
+
+    /// <summary>The opener for this OS. Only checked http(s) URLs ever reach it.</summary>
+    internal static ProcessStartInfo StartInfoFor(string url)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // The shell's URL association, with the URL as the file to open: nothing is parsed as a command line.
+            return new ProcessStartInfo(url) { UseShellExecute = true };
+        }
+
+        var opener = OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        var info = new ProcessStartInfo(opener) { UseShellExecute = false };
+        info.ArgumentList.Add(url);
+        return info;
+    }
+
+    private static bool StartProcess(ProcessStartInfo info)
+    {
+        try
+        {
+            using var process = Process.Start(info);
+            return process is not null;
+        }
+        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            return false;
+        }
+    }
+}

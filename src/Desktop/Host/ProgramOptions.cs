@@ -1,0 +1,149 @@
+using System.Globalization;
+using ChatPhone.Game.Content;
+using ChatPhone.Game.Scene;
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Storage;
+
+namespace ChatPhone.Desktop.Host;
+
+/// <summary>
+/// The program's command line, for tests and tools: <c>--data-dir DIR</c>, <c>--content DIR</c>,
+/// <c>--window WxH</c>, <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--headless</c>, <c>--showcase</c>, and the screenshot tools of <see cref="ScreenshotPose"/>. A bad option is one error line
+/// and the default is kept, so a typo never stops the game.
+/// </summary>
+public sealed class ProgramOptions
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    /// <summary>Frames run before a screenshot when no count is given.</summary>
+    public const int DefaultScreenshotFrames = 3;
+
+    // Larger than any screen, small enough that a typo cannot ask for gigabytes of frame buffer.
+    private const int MaxWindowSide = 16384;
+
+    /// <summary>Overrides the data directory (tests and tools); none uses the user's.</summary>
+    public string? DataDir { get; private set; }
+
+    public int WindowWidth { get; private set; } = DefaultWidth;
+
+    public int WindowHeight { get; private set; } = DefaultHeight;
+
+    /// <summary>Where to save a PNG of the window after the last frame; none for no screenshot.</summary>
+    public string? ScreenshotPath { get; private set; }
+
+    /// <summary>How many frames to run before exiting; none runs until the player quits.</summary>
+    public int? Frames { get; private set; }
+
+    /// <summary>Shows the scene with every kind of widget instead of the phone (tests, a look at the drawing).</summary>
+    public bool Showcase { get; private set; }
+
+    /// <summary>No window, no audio device: null drawing and sound, the clock stepped as fast as the work allows.</summary>
+    public bool Headless { get; private set; }
+
+    /// <summary>Frames to run: the given count, or a few when only a screenshot was asked for.</summary>
+    public int? FramesToRun => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
+
+    public static ProgramOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new ProgramOptions { DataDir = DataDirectoryLocation.ParseOption(args) };
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            if (arg.StartsWith(DataDirectoryLocation.Option + "=", StringComparison.Ordinal) || arg.StartsWith(ContentFolder.Option + "=", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            switch (arg)
+            {
+                case DataDirectoryLocation.Option:
+                    // Read (and reported when empty) with the data directory's own rule above.
+                    i++;
+                    break;
+                case ContentFolder.Option:
+                    // The phone's content folder, read by the scene's start-up.
+                    i++;
+                    break;
+                case var pose when ScreenshotPose.Options.Contains(pose):
+                    // Screenshot tools, read by the scene's start-up.
+                    i++;
+                    break;
+                case "--showcase":
+                    options.Showcase = true;
+                    break;
+                case "--headless":
+                    options.Headless = true;
+                    break;
+                case "--window":
+                case "--screenshot":
+                case "--frames":
+                    if (i + 1 >= args.Count)
+                    {
+                        Log.Error($"Option {arg} needs a value");
+                        break;
+                    }
+
+                    options.Apply(arg, args[++i]);
+                    break;
+                default:
+                    Log.Error($"Unknown option: {arg}");
+                    break;
+            }
+        }
+
+        return options;
+    }
+
+    private void Apply(string option, string value)
+    {
+        switch (option)
+        {
+            case "--window":
+                if (TryParseSize(value, out var w, out var h))
+                {
+                    WindowWidth = w;
+                    WindowHeight = h;
+                }
+                else
+                {
+                    Log.Error($"Option --window needs WIDTHxHEIGHT between 1 and {MaxWindowSide}, got: {value}");
+                }
+
+                break;
+            case "--screenshot":
+                if (value.Length == 0)
+                {
+                    Log.Error("Option --screenshot needs a file");
+                }
+                else
+                {
+                    ScreenshotPath = value;
+                }
+
+                break;
+            case "--frames":
+                if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0)
+                {
+                    Frames = frames;
+                }
+                else
+                {
+                    Log.Error($"Option --frames needs a positive whole number, got: {value}");
+                }
+
+                break;
+        }
+    }
+
+    private static bool TryParseSize(string value, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = value.Split('x', 'X');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is >= 1 and <= MaxWindowSide
+            && height is >= 1 and <= MaxWindowSide;
+    }
+}

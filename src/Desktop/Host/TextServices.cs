@@ -1,0 +1,14 @@
+using ChatPhone.Platform.Text;
+using ChatPhone.Platform.UI;
+
+namespace ChatPhone.Desktop.Host;
+
+/// <summary>The shipped fonts and the one cached measurer that layout and drawing share.</summary>
+internal static class TextServices
+{
+    public static FontTextMeasure Load(string contentRoot)
+    {
+        var fonts = FontLibrary.Load(contentRoot);
+        return new FontTextMeasure(new TextMeasurer(fonts.Regular), fonts);
+    }
+}

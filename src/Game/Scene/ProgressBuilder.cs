@@ -1,0 +1,156 @@
+using System.Numerics;
+using ChatPhone.Game.Content;
+using ChatPhone.Game.Scripts;
+using ChatPhone.Game.Scripts.Maanager;
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Scenes;
+using ChatPhone.Platform.UI;
+using ChatPhone.Platform.UI.Layout;
+using ChatPhone.Platform.UI.Widgets;
+using PlatformScene = ChatPhone.Platform.Scenes.Scene;
+
+namespace ChatPhone.Game.Scene;
+
+/// <summary>
+/// Builds the progress charts (one per heroine, a node per checkpoint of the manifest) and the
+/// endings screen (a tile per ending, reached when its checkpoint's node is lit).
+/// </summary>
+public sealed class ProgressBuilder(PlatformScene scene, ContentPack pack, ShellBuilder shell)
+{
+    /// <summary>The charts the progress manager knows, in the manifest's chart names.</summary>
+    public static readonly string[] ChartNames = ["Rachel", "Lisa", "Alice", "Halloween", "Ashley"];
+
+    public void Charts(VornManager vorn, View body)
+    {
+        var content = shell.ScrollList(body, "ProgScreenViewport", grid: false);
+        var viewport = content.Parent!;
+        vorn.ProgScreenGO = body;
+        vorn.ProgScreenViewport = viewport;
+        vorn.ProgScreenScrollRect = viewport.GetComponent<ScrollView>();
+        var charts = ChartNames.ToDictionary(n => n, n => Chart(content, n), StringComparer.Ordinal);
+        vorn.RachelProgChart = charts["Rachel"];
+        vorn.LisaProgChart = charts["Lisa"];
+        vorn.AliceProgChart = charts["Alice"];
+        vorn.HalloweenProgChart = charts["Halloween"];
+        vorn.AshleyProgChart = charts["Ashley"];
+
+        foreach (var entry in pack.Manifest.Progress)
+        {
+            if (!charts.TryGetValue(entry.Chart, out var chart))
+            {
+                Log.Error($"Content manifest: progress chart {entry.Chart} is not one of {string.Join(", ", ChartNames)}; left out");
+                continue;
+            }
+
+            if (!string.IsNullOrEmpty(entry.Title))
+            {
+                chart.GetChild(0).GetComponent<Label>()!.Text = entry.Title;
+            }
+
+            chart.SetActive(entry.Nodes.Count > 0);
+            foreach (var node in entry.Nodes)
+            {
+                Node(chart, node);
+            }
+        }
+
+        vorn.nodeJumpPrompt = ViewKit.Fill(scene, body, "NodeJumpPrompt");
+    }
+
+    /// <summary>The endings screen's tiles; each tile's node is the checkpoint node it names.</summary>
+    public EndingItem[] Endings(View body, VornManager vorn)
+    {
+        var grid = ViewKit.Fill(scene, body, "Endings");
+        var layout = grid.AddComponent<GridLayoutGroup>();
+        layout.CellSize = PhoneLook.EndingCell;
+        layout.Spacing = PhoneLook.EndingSpacing;
+        layout.Padding = PhoneLook.EndingPadding;
+        var nodes = vorn.progNodeList.Count > 0 ? vorn.progNodeList : AllNodes(vorn);
+        var tiles = new List<EndingItem>();
+        for (var i = 0; i < pack.Manifest.Endings.Count; i++)
+        {
+            var entry = pack.Manifest.Endings[i];
+            var node = nodes.FirstOrDefault(n => n.knotPath == entry.Checkpoint);
+            if (node is null)
+            {
+                Log.Error($"Content manifest: ending {i} names checkpoint {entry.Checkpoint}, which has no progress node");
+            }
+
+            tiles.Add(Tile(grid, i, entry, node));
+        }
+
+        return tiles.ToArray();
+    }
+
+    private static List<ProgNode> AllNodes(VornManager vorn) =>
+        new[] { vorn.RachelProgChart, vorn.LisaProgChart, vorn.AliceProgChart, vorn.HalloweenProgChart, vorn.AshleyProgChart }
+            .Where(c => c is not null)
+            .SelectMany(c => c!.Children.Select(v => v.GetComponent<ProgNode>()).OfType<ProgNode>())
+            .ToList();
+
+    private View Chart(View content, string name)
+    {
+        var chart = scene.CreateView(name, content);
+        ViewKit.AddColumn(chart, 0, PhoneLook.ChartPadding, controlWidth: true, controlHeight: false);
+        ViewKit.FitHeight(chart);
+        var title = scene.CreateView("Title", chart);
+        title.SetSize(1, PhoneLook.ChartTitleHeight);
+        ViewKit.AddLabel(title, name, PhoneLook.ChartTitleFontSize, PhoneLook.InkDark, HorizontalAlign.Left, VerticalAlign.Middle).Bold = true;
+        chart.SetActive(false);
+        return chart;
+    }
+
+    private void Node(View chart, ProgressNodeEntry entry)
+    {
+        var view = scene.CreateView(entry.Checkpoint, chart);
+        view.SetSize(1, PhoneLook.ProgressNodeHeight);
+        view.AddComponent<FadeGroup>();
+        var node = view.AddComponent<ProgNode>();
+        node.persistent = entry.Persistent;
+        node.knotPath = entry.Checkpoint;
+        node.route = entry.Checkpoint.Split('.')[0];
+        node.chatsToSetOn = entry.ChatsToSetOn.ToArray();
+
+        var rod = ViewKit.Box(scene, view, "Rod", new Vector2(PhoneLook.ProgressRodWidth, PhoneLook.ProgressNodeHeight), new Vector2(0, 0.5f), new Vector2(PhoneLook.ProgressDotLeft + (PhoneLook.ProgressDotSize / 2), 0));
+        ViewKit.AddImage(rod, PhoneLook.ProgressRodColor);
+        node.rodOfAtos = rod;
+
+        var dot = Dot(view, "Dot");
+        node.image = ViewKit.AddImage(dot, PhoneLook.ProgressDotColor, receivesPointer: true);
+        node.image.Shape = ImageShape.Circle;
+        var label = ViewKit.Fill(scene, view, "Label", PhoneLook.ProgressLabelLeft);
+        node.text = ViewKit.AddLabel(label, entry.Label, PhoneLook.ProgressLabelFontSize, PhoneLook.InkDark, HorizontalAlign.Left, VerticalAlign.Middle);
+
+        var cover = ViewKit.Fill(scene, view, "Cover");
+        var coverDot = Dot(cover, "CoverDot");
+        ViewKit.AddImage(coverDot, PhoneLook.ProgressCoverColor).Shape = ImageShape.Circle;
+        var coverLabel = ViewKit.Fill(scene, cover, "CoverLabel", PhoneLook.ProgressLabelLeft);
+        ViewKit.AddLabel(coverLabel, PhoneLook.ProgressCoverText, PhoneLook.ProgressLabelFontSize, PhoneLook.InkSoft, HorizontalAlign.Left, VerticalAlign.Middle);
+        node.cover = cover;
+    }
+
+    private View Dot(View parent, string name)
+    {
+        return ViewKit.Box(scene, parent, name, new Vector2(PhoneLook.ProgressDotSize, PhoneLook.ProgressDotSize), new Vector2(0, 0.5f), new Vector2(PhoneLook.ProgressDotLeft + (PhoneLook.ProgressDotSize / 2), 0));
+    }
+
+    private EndingItem Tile(View grid, int index, EndingEntry entry, ProgNode? node)
+    {
+        var view = scene.CreateView($"Ending{index}", grid);
+        var tile = view.AddComponent<EndingItem>();
+        tile.edNode = node;
+        tile.EndingBGImage = ViewKit.AddImage(view, PhoneLook.EndingUnlockedColor);
+        tile.EndingBGImage.CornerRadius = PhoneLook.EndingCornerRadius;
+        var inset = PhoneLook.EndingPictureInset;
+        var picture = ViewKit.Fill(scene, view, "Picture", inset, PhoneLook.EndingNameHeight, inset, inset);
+        tile.EndingPic = ViewKit.AddImage(picture, Platform.Mathematics.Color.White, pack.PictureOf(entry.Picture));
+        tile.EndingPic.CornerRadius = PhoneLook.EndingCornerRadius / 2;
+        tile.EndingPic.PreserveAspect = true;
+        var name = ViewKit.BottomStrip(scene, view, "Name", PhoneLook.EndingNameHeight);
+        tile.EndingNameField = ViewKit.AddLabel(name, entry.Name, PhoneLook.EndingNameFontSize, PhoneLook.InkDark, HorizontalAlign.Center, VerticalAlign.Middle);
+        var cover = ViewKit.Fill(scene, view, "Cover", inset, PhoneLook.EndingNameHeight, inset, inset);
+        ViewKit.AddImage(cover, PhoneLook.EndingCoverColor).CornerRadius = PhoneLook.EndingCornerRadius / 2;
+        tile.Cover = cover;
+        return tile;
+    }
+}

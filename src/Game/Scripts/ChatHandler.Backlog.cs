@@ -120,12 +120,27 @@ public sealed partial class ChatHandler
             return 0;
         }
 
+        // The oldest shown bubble is held in place: however the list is anchored, the content
+        // moves back by as much as the new page pushed that bubble.
         ViewLayout.RebuildNow(ChatWindow);
-        var before = ChatWindow.Height;
+        var held = ChatWindow.ChildCount > 0 ? ChatWindow.GetChild(ChatWindow.ChildCount - 1) : null;
+        var before = HeightInViewport(held);
         var shown = ShowPage(HistoryPageSize);
         ViewLayout.RebuildNow(ChatWindow);
-        scrlRect?.MoveContentBy(new Vector2(0, ChatWindow.Height - before));
+        scrlRect?.MoveContentBy(new Vector2(0, before - HeightInViewport(held)));
         return shown;
+    }
+
+    /// <summary>Where <paramref name="bubble"/> is in the scroll view's viewport, up the screen; 0 without one.</summary>
+    private float HeightInViewport(View? bubble)
+    {
+        if (bubble is null || scrlRect is null)
+        {
+            return 0;
+        }
+
+        var scene = bubble.ScenePosition;
+        return scrlRect.ViewRect.SceneToLocal(new Vector2(scene.X, scene.Y), out var local) ? local.Y : 0;
     }
 
     /// <summary>Every bubble of the chat, oldest first: the records without views, then the views.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace ChatPhone.Platform.Scenes;
@@ -12,7 +13,9 @@ namespace ChatPhone.Platform.Scenes;
 /// </summary>
 internal static class TemplateCopier
 {
-    private static readonly Dictionary<Type, FieldInfo[]> FieldCache = [];
+    // Per component type, the fields whose value may have to be mapped to a copy; worked out
+    // once per type, so a copy reads no field that can only hold a number, a text or a record.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldPlans = new();
 
     public static (View Copy, List<Component> Components) Copy(Scene scene, View template)
     {
@@ -231,25 +234,47 @@ internal static class TemplateCopier
 
     private static object MemberwiseCloneOf(object value) => CloneMethod.Invoke(value, null)!;
 
-    private static FieldInfo[] FieldsOf(Type type)
+    private static FieldInfo[] FieldsOf(Type type) => FieldPlans.GetOrAdd(type, PlanFields);
+
+    private static FieldInfo[] PlanFields(Type type)
     {
-        lock (FieldCache)
+        var fields = new List<FieldInfo>();
+        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
         {
-            if (FieldCache.TryGetValue(type, out var cached))
+            foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                return cached;
+                if (MayNeedMapping(field.FieldType))
+                {
+                    fields.Add(field);
+                }
             }
-
-            var fields = new List<FieldInfo>();
-            for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
-            {
-                fields.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-                    .Where(f => !f.IsInitOnly || !f.FieldType.IsValueType));
-            }
-
-            cached = fields.ToArray();
-            FieldCache[type] = cached;
-            return cached;
         }
+
+        return fields.ToArray();
+    }
+
+    /// <summary>
+    /// False for a field type whose values <see cref="MapValue"/> always returns unchanged:
+    /// value types (boxed, they are never mapped), texts, and sealed classes that are none of
+    /// the mapped kinds. Any other type may hold a mapped value at run time.
+    /// </summary>
+    private static bool MayNeedMapping(Type type)
+    {
+        if (type.IsValueType || type == typeof(string))
+        {
+            return false;
+        }
+
+        if (type.IsArray || !type.IsSealed)
+        {
+            return true;
+        }
+
+        return typeof(View).IsAssignableFrom(type)
+            || typeof(Component).IsAssignableFrom(type)
+            || typeof(ICopyAware).IsAssignableFrom(type)
+            || typeof(Delegate).IsAssignableFrom(type)
+            || (type.IsGenericType && typeof(IDictionary).IsAssignableFrom(type))
+            || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>));
     }
 }

@@ -1,3 +1,4 @@
+using ChatPhone.Game.History;
 using ChatPhone.Game.Scene;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Platform.Services;
@@ -86,8 +87,19 @@ public sealed class PhoneHarness : IDisposable
 
     public bool StepUntil(Func<bool> condition, double maxSeconds = 10) => Phone.Scene.StepUntil(condition, maxSeconds, Frame);
 
-    /// <summary>The chat's bubbles, newest first: the template's name and the text shown (or the photo's id).</summary>
+    /// <summary>
+    /// The chat's bubbles, newest first, with or without views yet: the template's name and the
+    /// text shown (or the photo's id).
+    /// </summary>
     public List<(string Kind, string Text)> Bubbles(string chat)
+    {
+        var all = Chat(chat).History().Select(e => (KindName(e.Kind), e.Text)).ToList();
+        all.Reverse();
+        return all;
+    }
+
+    /// <summary>The bubble views of the chat, newest first, as <see cref="Bubbles"/> describes them.</summary>
+    public List<(string Kind, string Text)> BubbleViews(string chat)
     {
         var window = Chat(chat).ChatWindow!;
         return window.Children.Select(b =>
@@ -97,6 +109,16 @@ public sealed class PhoneHarness : IDisposable
             return (b.Name, text);
         }).ToList();
     }
+
+    /// <summary>The name of the template of a bubble kind.</summary>
+    public static string KindName(BubbleKind kind) => kind switch
+    {
+        BubbleKind.PlayerMessage => "PlayerMessageBubble",
+        BubbleKind.OtherMessage => "MessageBubble",
+        BubbleKind.TimePassed => "TimePassedBubble",
+        BubbleKind.PlayerPhoto => "PlayerPhotoBubble",
+        _ => "PhotoBubble",
+    };
 
     /// <summary>Steps until the chat shows <paramref name="count"/> bubbles.</summary>
     public bool StepUntilBubbles(string chat, int count, double maxSeconds = 20) =>

@@ -75,7 +75,10 @@ public sealed class BacklogManager : Component
         gMan.LoadGallery();
     }
 
-    /// <summary>Hands every line of each chat's log, oldest first, to that chat; a chat without a log stays as authored.</summary>
+    /// <summary>
+    /// Hands every line of each chat's log, oldest first, to that chat, then has it lay out its
+    /// bubbles once; a chat without a log stays as authored.
+    /// </summary>
     public void FillChatsFromBacklogs()
     {
         foreach (var chat in ChatList)
@@ -91,7 +94,7 @@ public sealed class BacklogManager : Component
                 chat.RebuildFromBacklog(line);
             }
 
-            ViewLayout.RebuildNow(chat.ChatWindow);
+            chat.ShowRebuiltHistory();
         }
     }
 
@@ -109,7 +112,7 @@ public sealed class BacklogManager : Component
         }
 
         Data.Delete(name);
-        _chat.ChatWindow?.DestroyChildren();
+        _chat.ClearHistory();
         _chat.ResetChat();
     }
 

@@ -91,6 +91,24 @@ public class ScrollView : Component, IInitializePotentialDragHandler, IBeginDrag
     /// <summary>Stops any glide at once.</summary>
     public void StopMovement() => _velocity = Vector2.Zero;
 
+    /// <summary>
+    /// Moves the content by <paramref name="delta"/> without it counting as movement: a drag in
+    /// progress and a glide carry on from the new place. For content that grew on one side and
+    /// should stay where it is on screen.
+    /// </summary>
+    public void MoveContentBy(Vector2 delta)
+    {
+        if (Content is null || delta == Vector2.Zero)
+        {
+            return;
+        }
+
+        Content.AnchoredPosition += delta;
+        _contentStartPosition += delta;
+        _prevPosition += delta;
+        UpdateBounds();
+    }
+
     public virtual void OnInitializePotentialDrag(PointerEvent pointer)
     {
         if (pointer.Button == 0)

@@ -127,6 +127,25 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void ContentMovedByCodeDuringADragKeepsFollowingThePointerWithoutASpeedJump()
+    {
+        var f = new Fixture();
+        f.Scroll.VerticalNormalizedPosition = 0.5f;
+        f.Frames(PointerFrame.Press(Vector2.Zero), PointerFrame.Move(new Vector2(0, 20), true));
+        Assert.Equal(400f, f.ContentY);
+
+        // 300 units grew above what is shown; moving the content by as much keeps it in place.
+        f.Content.SizeOffset = new Vector2(0, 1500);
+        f.Scroll.MoveContentBy(new Vector2(0, 300));
+        f.Frames(PointerFrame.Move(new Vector2(0, 30), true));
+
+        Assert.Equal(710f, f.ContentY);
+        Assert.InRange(f.Scroll.Velocity.Y, 0f, 10 / (float)Frame);
+        f.Scroll.MoveContentBy(Vector2.Zero);
+        Assert.Equal(710f, f.ContentY);
+    }
+
+    [Fact]
     public void ElasticContentPulledPastTheTopResistsAndSpringsBack()
     {
         var f = new Fixture();

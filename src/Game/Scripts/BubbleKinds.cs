@@ -18,4 +18,14 @@ public static class BubbleKinds
     };
 
     public static string OfPhoto(int speakerID) => speakerID == 0 ? PlayerPhoto : SpeakerPhoto;
+
+    /// <summary>The observer's word for a kept bubble's kind.</summary>
+    public static string Of(History.BubbleKind kind) => kind switch
+    {
+        History.BubbleKind.PlayerMessage => Player,
+        History.BubbleKind.TimePassed => Pause,
+        History.BubbleKind.PlayerPhoto => PlayerPhoto,
+        History.BubbleKind.OtherPhoto => SpeakerPhoto,
+        _ => Speaker,
+    };
 }

@@ -26,7 +26,7 @@ public sealed partial class ChatHandler
     private static readonly string PlayerMarker = ChatLogLine.Marker(ChatLogLine.MessageKind, ChatLogLine.PlayerSpeaker);
     private static readonly string PauseMarker = ChatLogLine.Marker(ChatLogLine.MessageKind, ChatLogLine.PauseSpeaker);
 
-    private static readonly BubbleKind[] BubbleKinds = Enum.GetValues<BubbleKind>();
+    private static readonly BubbleKind[] AllBubbleKinds = Enum.GetValues<BubbleKind>();
 
     private readonly ChatHistory _history = new();
     private bool _watchingScroll;
@@ -363,7 +363,7 @@ public sealed partial class ChatHandler
     /// <summary>The record of a bubble view, known by the template it was made from.</summary>
     private ChatHistoryEntry? EntryOf(View bubble)
     {
-        foreach (var kind in BubbleKinds)
+        foreach (var kind in AllBubbleKinds)
         {
             if (TemplateOf(kind) is not { } template || template.Name != bubble.Name)
             {
@@ -372,11 +372,12 @@ public sealed partial class ChatHandler
 
             if (kind is BubbleKind.PlayerPhoto or BubbleKind.OtherPhoto)
             {
-                var item = bubble.GetComponentInChildren<ChatPhoto>()?.giso;
+                // A window that is not available now is inactive; its bubbles are still its own.
+                var item = bubble.GetComponentInChildren<ChatPhoto>(includeInactive: true)?.giso;
                 return new ChatHistoryEntry(kind, item?.Id ?? string.Empty, item);
             }
 
-            return new ChatHistoryEntry(kind, bubble.GetComponentInChildren<Label>()?.Text ?? string.Empty);
+            return new ChatHistoryEntry(kind, bubble.GetComponentInChildren<Label>(includeInactive: true)?.Text ?? string.Empty);
         }
 
         return null;

@@ -1,4 +1,3 @@
-using ChatPhone.Platform.Text;
 using ChatPhone.Platform.UI;
 
 namespace ChatPhone.Desktop.Host;
@@ -6,9 +5,6 @@ namespace ChatPhone.Desktop.Host;
 /// <summary>The shipped fonts and the one cached measurer that layout and drawing share.</summary>
 internal static class TextServices
 {
-    public static FontTextMeasure Load(string contentRoot)
-    {
-        var fonts = FontLibrary.Load(contentRoot);
-        return new FontTextMeasure(new TextMeasurer(fonts.Regular), fonts);
-    }
+    public static FontTextMeasure Load(string contentRoot) =>
+        FontTextMeasure.Load(Game.Content.ContentFolder.FontRoot(contentRoot, AppContext.BaseDirectory));
 }

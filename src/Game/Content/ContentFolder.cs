@@ -60,6 +60,20 @@ public static class ContentFolder
         return null;
     }
 
+    /// <summary>
+    /// The content folder whose fonts/ the phone draws with: the played one when it brings its
+    /// own fonts, else the shipped one (a story pack of an author's need not carry fonts).
+    /// </summary>
+    public static string FontRoot(string contentDirectory, string programDirectory)
+    {
+        if (Directory.Exists(Path.Combine(contentDirectory, "fonts")))
+        {
+            return contentDirectory;
+        }
+
+        return FindShipped(programDirectory) ?? contentDirectory;
+    }
+
     /// <summary>The content folder for these arguments: --content DIR, else the shipped one; null (with an error line) when none is found.</summary>
     public static string? Resolve(IReadOnlyList<string> args, string programDirectory)
     {

@@ -25,6 +25,9 @@ public static class PhoneStartup
             content = Path.Combine(programDirectory, ContentFolder.ShippedFolderName);
         }
 
+        // Without a window the phone still lays text out with the real fonts, so what the
+        // headless player sees is what the window would show.
+        textMeasure ??= FontTextMeasure.Load(ContentFolder.FontRoot(content, programDirectory));
         var phone = PhoneSceneBuilder.Build(content, new PhoneServices(platform, prefs, data, textMeasure));
         ScreenshotPose.AddTo(phone, args);
         return phone;

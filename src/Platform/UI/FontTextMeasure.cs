@@ -11,6 +11,13 @@ public sealed class FontTextMeasure(TextMeasurer measurer, FontLibrary fonts) : 
 {
     public TextMeasurer Measurer { get; } = measurer;
 
+    /// <summary>The fonts shipped in <paramref name="contentRoot"/>/fonts, with their one cached measurer.</summary>
+    public static FontTextMeasure Load(string contentRoot)
+    {
+        var fonts = FontLibrary.Load(contentRoot);
+        return new FontTextMeasure(new TextMeasurer(fonts.Regular), fonts);
+    }
+
     public FontLibrary Fonts { get; } = fonts;
 
     /// <summary>The font set a label of this style is drawn with.</summary>

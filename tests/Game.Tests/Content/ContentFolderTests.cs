@@ -33,6 +33,21 @@ public sealed class ContentFolderTests : IDisposable
     }
 
     [Fact]
+    public void APackWithoutFontsIsDrawnWithTheShippedFonts()
+    {
+        var shipped = Directory.CreateDirectory(Path.Combine(_root, "content")).FullName;
+        File.WriteAllText(Path.Combine(shipped, "manifest.json"), "{}");
+        var program = Directory.CreateDirectory(Path.Combine(_root, "bin")).FullName;
+        var bare = Directory.CreateDirectory(Path.Combine(_root, "pack")).FullName;
+        var withFonts = Directory.CreateDirectory(Path.Combine(_root, "fonted")).FullName;
+        Directory.CreateDirectory(Path.Combine(withFonts, "fonts"));
+
+        Assert.Equal(shipped, ContentFolder.FontRoot(bare, program));
+        Assert.Equal(withFonts, ContentFolder.FontRoot(withFonts, program));
+        Assert.Equal(bare, ContentFolder.FontRoot(bare, Path.GetPathRoot(_root)!));
+    }
+
+    [Fact]
     public void WithoutAShippedFolderResolveReportsIt()
     {
         using var log = LogCapture.Start();

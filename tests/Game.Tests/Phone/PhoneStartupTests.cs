@@ -12,7 +12,7 @@ public class PhoneStartupTests
     {
         using var h = PhoneHarness.Standard();
 
-        var phone = PhoneStartup.Create(["--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory], h.Pack.Root, PlatformServices.Headless());
+        var phone = PhoneStartup.Create(["--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory], AppContext.BaseDirectory, PlatformServices.Headless());
         phone.Start();
         phone.Chats["operator"].CallFromContactList();
 
@@ -42,7 +42,7 @@ public class PhoneStartupTests
         using var h = PhoneHarness.Standard();
         using var log = LogCapture.Start();
 
-        var phone = PhoneStartup.Create(["--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory, "--open-chat", "operator", "--autoplay", "1", "--show", "lock"], h.Pack.Root, PlatformServices.Headless());
+        var phone = PhoneStartup.Create(["--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory, "--open-chat", "operator", "--autoplay", "1", "--show", "lock"], AppContext.BaseDirectory, PlatformServices.Headless());
         phone.Start();
         phone.Scene.StepFor(20);
 
@@ -63,7 +63,7 @@ public class PhoneStartupTests
         using var h = PhoneHarness.Standard();
         using var log = LogCapture.Start();
 
-        var phone = PhoneStartup.Create(["--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory, option, value], h.Pack.Root, PlatformServices.Headless());
+        var phone = PhoneStartup.Create(["--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory, option, value], AppContext.BaseDirectory, PlatformServices.Headless());
         phone.Start();
         phone.Scene.StepFor(1);
 

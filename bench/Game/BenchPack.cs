@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using ChatPhone.Game.Content;
 using ChatPhone.Game.Scene;
+using ChatPhone.Platform.UI;
 using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Storage;
 
@@ -14,14 +16,40 @@ public sealed class BenchPack : IDisposable
 {
     public const int ChatCount = 20;
 
-    public BenchPack()
+    private static readonly string[] ShippedAvatars = ["operator", "rachel", "jack", "mia", "alice", "ashley"];
+
+    /// <param name="shippedAssets">Copy the shipped fonts, pictures and sounds in, so a start-up
+    /// reads real picture files and lays text out with the real fonts, as the program does.</param>
+    public BenchPack(bool shippedAssets = false)
     {
         Root = Path.Combine(Path.GetTempPath(), "chatphone-bench-" + Guid.NewGuid().ToString("N"));
         ContentDirectory = Path.Combine(Root, "content");
         DataDirectory = Path.Combine(Root, "data");
         Directory.CreateDirectory(Path.Combine(ContentDirectory, "stories"));
         Directory.CreateDirectory(DataDirectory);
+        if (shippedAssets)
+        {
+            var shipped = ContentFolder.FindShipped(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no shipped content above the benchmark");
+            foreach (var folder in new[] { "fonts", "pictures", "sounds" })
+            {
+                CopyFolder(Path.Combine(shipped, folder), Path.Combine(ContentDirectory, folder));
+            }
+        }
+
+        _shippedAssets = shippedAssets;
         WriteManifest();
+    }
+
+    private readonly bool _shippedAssets;
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
     }
 
     public string Root { get; }
@@ -48,6 +76,19 @@ public sealed class BenchPack : IDisposable
         {
             File.WriteAllText(Path.Combine(DataDirectory, ChatName(c) + ".txt"), text);
         }
+    }
+
+    /// <summary>
+    /// Start-up as the program does it: the fonts of the pack, the content read and compiled, the
+    /// phone built on fresh preferences, its start-up waves and one frame.
+    /// </summary>
+    public PhoneScene StartPhoneWithFonts()
+    {
+        var text = FontTextMeasure.Load(ContentDirectory);
+        var phone = PhoneSceneBuilder.Build(ContentDirectory, new PhoneServices(PlatformServices.Headless(), PrefsStore.InMemory(), new DataDirectory(DataDirectory), text));
+        phone.Start();
+        phone.Scene.Step(1.0 / 60);
+        return phone;
     }
 
     /// <summary>Builds the phone on this pack with fresh preferences, starts it and runs one frame.</summary>
@@ -86,7 +127,8 @@ public sealed class BenchPack : IDisposable
 
         for (var i = 0; i < ChatCount; i++)
         {
-            contacts.Add(new JsonObject { ["name"] = "Contact" + i, ["displayName"] = "Contact " + i, ["picture"] = $"pictures/contacts/c{i}.png" });
+            var avatar = _shippedAssets ? ShippedAvatars[i % ShippedAvatars.Length] : "c" + i;
+            contacts.Add(new JsonObject { ["name"] = "Contact" + i, ["displayName"] = "Contact " + i, ["picture"] = $"pictures/contacts/{avatar}.png" });
             chats.Add(new JsonObject { ["chatName"] = ChatName(i), ["routeName"] = i % 2 == 0 ? "route0" : "route1", ["contact"] = "Contact" + i });
         }
 

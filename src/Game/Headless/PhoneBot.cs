@@ -45,25 +45,25 @@ public sealed class PhoneBot
         return true;
     }
 
-    /// <summary>Takes the one action the phone waits for, if any.</summary>
-    public void Act()
+    /// <summary>Takes the one action the phone waits for, if any; true when it sent, shot or chose.</summary>
+    public bool Act()
     {
         var manager = _phone.ChatManager;
         if (manager is null || manager.pauseStoryExecution)
         {
-            return;
+            return false;
         }
 
         if (ChatToOpen() is { CurrentlyDisplayed: false } target)
         {
             Open(target);
-            return;
+            return false;
         }
 
         var chat = manager.activeChat;
         if (chat is null || !chat.CurrentlyDisplayed)
         {
-            return;
+            return false;
         }
 
         if (_phone.Camera is { cameraActive: true } camera)
@@ -79,6 +79,12 @@ public sealed class PhoneBot
             chat.MakeChoice(NextChoice(story.CurrentChoices.Count));
             ChoicesMade++;
         }
+        else
+        {
+            return false;
+        }
+
+        return true;
     }
 
     /// <summary>True once the loaded route can produce nothing more and offers no choice.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ChatPhone.Game.Headless;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Scenes;
@@ -161,43 +162,15 @@ public sealed class ScreenshotPose : Component
         }
     }
 
-    // The same moves as a patient player: open the chat the story is in, send, shoot, pick the first choice.
+    // The same moves as the headless player's bot, always taking the first reply.
     private void Act(PhoneScene phone)
     {
-        var manager = phone.ChatManager;
-        if (manager.pauseStoryExecution || manager.activeChat is not { } chat)
+        _bot ??= new PhoneBot(phone, Enumerable.Repeat(0, Math.Max(Autoplay, 0)));
+        if (_bot.Act())
         {
-            return;
+            ActionsTaken++;
         }
-
-        if (!chat.CurrentlyDisplayed)
-        {
-            foreach (var other in phone.Chats.Values.Where(c => c.CurrentlyDisplayed))
-            {
-                other.AppAnimationReference?.DisableNoAnimation();
-            }
-
-            chat.CallFromContactList();
-            return;
-        }
-
-        if (phone.Camera.cameraActive)
-        {
-            phone.Camera.ShootCamera();
-        }
-        else if (chat.inputEnabled)
-        {
-            chat.InputContinueCall();
-        }
-        else if (chat.choiceMenuIsOn)
-        {
-            chat.MakeChoice(0);
-        }
-        else
-        {
-            return;
-        }
-
-        ActionsTaken++;
     }
+
+    private PhoneBot? _bot;
 }

@@ -65,9 +65,9 @@ public sealed partial class ChatHandler
     }
 
     /// <summary>
-    /// Called by the log manager after the last line: shows the newest entry's preview, makes
-    /// the views of the newest bubbles (enough to fill the viewport twice), lays them out and
-    /// shows the list's newest end.
+    /// Called by the log manager after the last line: shows the newest entry's preview. The
+    /// bubbles' views wait until the chat is first opened (<see cref="ShowHistoryOnOpen"/>), so
+    /// long logs of chats nobody opens cost only their reading at start.
     /// </summary>
     public void ShowRebuiltHistory()
     {
@@ -81,33 +81,47 @@ public sealed partial class ChatHandler
             _preview = null;
         }
 
-        if (scrlRect is null || ChatWindow is null)
+        _firstPagePending = _history.Count > 0;
+        if (scrlRect is not null && !_watchingScroll)
+        {
+            scrlRect.onValueChanged.Add(OnHistoryScrolled);
+            _watchingScroll = true;
+        }
+    }
+
+    /// <summary>
+    /// Called when the chat opens: the first time after a rebuild it makes the views of the
+    /// newest kept bubbles (enough to fill the viewport twice), lays them out and shows the
+    /// list's newest end.
+    /// </summary>
+    public void ShowHistoryOnOpen()
+    {
+        if (!_firstPagePending || ChatWindow is null)
+        {
+            return;
+        }
+
+        _firstPagePending = false;
+        if (scrlRect is null)
         {
             ShowPage(HistoryPageSize);
             ViewLayout.RebuildNow(ChatWindow);
-        }
-        else
-        {
-            // The viewport and one more screen above it, so a first scroll up meets bubbles.
-            var wanted = 2 * scrlRect.ViewRect.LocalRect.Height;
-            do
-            {
-                ShowPage(FirstPageBatch);
-                ViewLayout.RebuildNow(ChatWindow);
-            }
-            while (_history.Count > 0 && ChatWindow.Height < wanted);
+            return;
         }
 
-        if (scrlRect is not null)
+        // The viewport and one more screen above it, so a first scroll up meets bubbles.
+        var wanted = 2 * scrlRect.ViewRect.LocalRect.Height;
+        do
         {
-            scrlRect.VerticalNormalizedPosition = 0;
-            if (!_watchingScroll)
-            {
-                scrlRect.onValueChanged.Add(OnHistoryScrolled);
-                _watchingScroll = true;
-            }
+            ShowPage(FirstPageBatch);
+            ViewLayout.RebuildNow(ChatWindow);
         }
+        while (_history.Count > 0 && ChatWindow.Height < wanted);
+
+        scrlRect.VerticalNormalizedPosition = 0;
     }
+
+    private bool _firstPagePending;
 
     /// <summary>
     /// Makes the views of the next older page above the shown bubbles, keeping those where they
@@ -166,6 +180,7 @@ public sealed partial class ChatHandler
     public void ClearHistory()
     {
         _history.Clear();
+        _firstPagePending = false;
         _preview = null;
         ChatWindow?.DestroyChildren();
     }

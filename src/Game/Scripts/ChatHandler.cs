@@ -127,6 +127,7 @@ public sealed partial class ChatHandler : Component
         View.LocalPosition = new Vector3(0, 0, View.LocalPosition.Z);
         MessangerAnimationComponent?.EnableNoAnimation();
         AppAnimationReference?.EnableAnimation();
+        ShowHistoryOnOpen();
         ViewLayout.RebuildNow(ChatWindow);
         chMan?.ProcesssCurrentChat(this);
     }

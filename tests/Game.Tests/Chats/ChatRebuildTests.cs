@@ -44,6 +44,7 @@ public class ChatRebuildTests
         h.Pack.WriteDataFile("operator.txt", "route0_1#ph:speaker", "route0_2#ph:speaker");
 
         h.Start();
+        h.Chat("operator").ShowHistoryOnOpen();
 
         Assert.False(h.Phone.Gallery.route0[1].unlockStatus);
         Assert.Equal(0, h.Phone.Gallery.route0[2].unlockOrder);

@@ -40,6 +40,7 @@ public class LazyHistoryTests
         h.Pack.WriteDataFile("operator.txt", Enumerable.Range(0, LogLength).Select(LogLine).ToArray());
         h.Start();
         chat = h.Chat("operator");
+        chat.ShowHistoryOnOpen();
         return h;
     }
 
@@ -68,6 +69,27 @@ public class LazyHistoryTests
         Assert.Empty(h.Audio.Plays);
         Assert.Equal(0, h.Phone.PopupLayer.ChildCount);
         Assert.Equal(LogLength, h.ChatLog("operator").Length);
+    }
+
+    [Fact]
+    public void NoBubbleViewIsMadeBeforeTheChatFirstOpensAndOpeningAgainMakesNoMore()
+    {
+        var h = PhoneHarness.Standard();
+        using var disposeHarness = h;
+        h.Pack.WriteDataFile("operator.txt", Enumerable.Range(0, LogLength).Select(LogLine).ToArray());
+        h.Start();
+        var chat = h.Chat("operator");
+
+        Assert.Equal(0, chat.ChatWindow!.ChildCount);
+        Assert.Equal(LogLength, chat.PendingHistoryCount);
+        Assert.Equal(Expected(LogLength - 1).Text, chat.lastMessage!.Text);
+        Assert.Equal(ExpectedNewestFirst(LogLength), h.Bubbles("operator"));
+
+        chat.CallFromContactList();
+        var views = chat.ChatWindow.ChildCount;
+        Assert.InRange(views, ChatHandler.FirstPageBatch, ChatHandler.HistoryPageSize);
+        chat.ShowHistoryOnOpen();
+        Assert.Equal(views, chat.ChatWindow.ChildCount);
     }
 
     [Fact]
@@ -174,6 +196,7 @@ public class LazyHistoryTests
         h.Pack.WriteDataFile("operator.txt", "one#sp:speaker", "two#sp:mc");
 
         h.Start();
+        h.Chat("operator").ShowHistoryOnOpen();
 
         Assert.Equal(0, h.Chat("operator").PendingHistoryCount);
         Assert.Equal([("PlayerMessageBubble", "two"), ("MessageBubble", "one")], h.BubbleViews("operator"));

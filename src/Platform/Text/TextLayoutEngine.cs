@@ -66,7 +66,7 @@ public static class TextLayoutEngine
     }
 
     /// <summary>Lays out one line from <paramref name="start"/>; Next is where the following line starts, or −1 at the end of the text.</summary>
-    private static LineBreak BreakLine(string text, int start, FontSet fonts, float size, float limit, int lineIndex, TextLayoutBuilder? builder)
+    private static TextLineBreak BreakLine(string text, int start, FontSet fonts, float size, float limit, int lineIndex, TextLayoutBuilder? builder)
     {
         var firstGlyph = builder?.GlyphCount ?? 0;
         float x = 0, width = 0;
@@ -85,7 +85,7 @@ public static class TextLayoutEngine
             if (TextCharacters.IsLineBreak(cp))
             {
                 var crlf = cp == '\r' && i + 1 < text.Length && text[i + 1] == '\n';
-                return new LineBreak(i, i + units + (crlf ? 1 : 0), width, firstGlyph);
+                return new TextLineBreak(i, i + units + (crlf ? 1 : 0), width, firstGlyph);
             }
 
             if (TextCharacters.IsZeroWidth(cp))
@@ -112,10 +112,10 @@ public static class TextLayoutEngine
                     if (breakAt > start)
                     {
                         builder?.Truncate(breakGlyphs);
-                        return new LineBreak(breakAt, breakAt, breakWidth, firstGlyph);
+                        return new TextLineBreak(breakAt, breakAt, breakWidth, firstGlyph);
                     }
 
-                    return new LineBreak(i, i, width, firstGlyph); // one long word: break between characters
+                    return new TextLineBreak(i, i, width, firstGlyph); // one long word: break between characters
                 }
 
                 hasInk = true;
@@ -136,8 +136,6 @@ public static class TextLayoutEngine
             }
         }
 
-        return new LineBreak(text.Length, -1, width, firstGlyph);
+        return new TextLineBreak(text.Length, -1, width, firstGlyph);
     }
-
-    private readonly record struct LineBreak(int End, int Next, float Width, int FirstGlyph);
 }

@@ -22,7 +22,7 @@ public class FontLibraryTests
     [Fact]
     public void MissingFontsFallBackToBuiltInMetricsWithOneErrorLine()
     {
-        using var folder = new TempFolder();
+        using var folder = new TempFontFolder();
         using var log = LogCapture.Start();
 
         var library = FontLibrary.Load(folder.Path);
@@ -37,7 +37,7 @@ public class FontLibraryTests
     [Fact]
     public void DamagedPrimaryFallsBackToBuiltInMetrics()
     {
-        using var folder = new TempFolder();
+        using var folder = new TempFontFolder();
         folder.Write(FontLibrary.RegularFile, [0, 1, 0, 0, 9, 9, 9, 9]);
         using var log = LogCapture.Start();
 
@@ -51,7 +51,7 @@ public class FontLibraryTests
     [Fact]
     public void MissingBoldAndFallbacksAreReportedAndLeftOut()
     {
-        using var folder = new TempFolder();
+        using var folder = new TempFontFolder();
         folder.Write(FontLibrary.RegularFile, ShippedFonts.Bytes(FontLibrary.RegularFile));
         using var log = LogCapture.Start();
 
@@ -64,20 +64,5 @@ public class FontLibraryTests
         Assert.Equal([FontLibrary.RegularFile], library.Regular.Faces.Select(f => f.Name).ToArray());
         Assert.Same(library.Regular.Primary, library.Bold.Primary);
         Assert.True(library.Regular.Resolve(0x1F600).IsMissing);
-    }
-
-    private sealed class TempFolder : IDisposable
-    {
-        public TempFolder()
-        {
-            Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"chatphone-fonts-{Guid.NewGuid():N}");
-            Directory.CreateDirectory(System.IO.Path.Combine(Path, FontLibrary.FontsFolder));
-        }
-
-        public string Path { get; }
-
-        public void Write(string file, byte[] bytes) => File.WriteAllBytes(System.IO.Path.Combine(Path, FontLibrary.FontsFolder, file), bytes);
-
-        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

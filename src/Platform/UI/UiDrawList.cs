@@ -16,11 +16,29 @@ public static class UiDrawList
     {
         var size = scene.Root.Size;
         var screen = new RectF(-size.X / 2, -size.Y / 2, size.X, size.Y);
-        Visit(scene.Root, Matrix3x2.Identity, FadeState.Root, screen, null, into, isRoot: true);
+        Visit(scene.Root, Matrix3x2.Identity, FadeState.Root, screen, null, into, depth: 0);
     }
 
-    private static void Visit(View view, Matrix3x2 parentToScene, FadeState fade, RectF visible, RectF? clip, List<UiDrawItem> into, bool isRoot)
+    // One child list per depth of the walk, kept between frames, so drawing allocates nothing.
+    [ThreadStatic]
+    private static List<List<View>>? _childLists;
+
+    private static List<View> ChildListAt(int depth)
     {
+        var lists = _childLists ??= [];
+        while (lists.Count <= depth)
+        {
+            lists.Add([]);
+        }
+
+        var list = lists[depth];
+        list.Clear();
+        return list;
+    }
+
+    private static void Visit(View view, Matrix3x2 parentToScene, FadeState fade, RectF visible, RectF? clip, List<UiDrawItem> into, int depth)
+    {
+        var isRoot = depth == 0;
         if (!view.ActiveSelf)
         {
             return;
@@ -55,11 +73,11 @@ public static class UiDrawList
             visible = clipped;
         }
 
-        var children = new List<View>();
+        var children = ChildListAt(depth);
         UiCulling.CollectVisibleChildren(view, visible, children);
-        foreach (var child in children)
+        for (var i = 0; i < children.Count; i++)
         {
-            Visit(child, toScene, fade, visible, clip, into, false);
+            Visit(children[i], toScene, fade, visible, clip, into, depth + 1);
         }
     }
 

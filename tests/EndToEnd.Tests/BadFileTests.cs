@@ -15,7 +15,7 @@ public sealed class BadFileTests : IDisposable
         }
     }
 
-    private static string[] OtherErrors(PhonePlayerRun run) => run.Errors.ToArray();
+    private static string[] ErrorsOf(PhonePlayerRun run) => run.Errors.ToArray();
 
     private void PlayIntoRouteOne()
     {
@@ -56,7 +56,7 @@ public sealed class BadFileTests : IDisposable
         Assert.Equal(0, run.ExitCode);
         Assert.Equal(5, run.Bubbles.Length);
         Assert.StartsWith("bubble operator speaker Hi there", run.Bubbles[0], StringComparison.Ordinal);
-        Assert.Single(OtherErrors(run));
+        Assert.Single(ErrorsOf(run));
         Assert.Equal(0, PhonePlayerRun.Of(_data, "--dump").ExitCode);
     }
 
@@ -72,7 +72,7 @@ public sealed class BadFileTests : IDisposable
         var run = PhonePlayerRun.Of(_data, "--bot", "--steps", "3");
 
         Assert.Equal(0, run.ExitCode);
-        Assert.Equal(["Saved story of route1 does not load; route1 starts again from its beginning"], OtherErrors(run));
+        Assert.Equal(["Saved story of route1 does not load; route1 starts again from its beginning"], ErrorsOf(run));
         Assert.StartsWith("bubble rachel speaker THERE you are!!!", run.Bubbles[0], StringComparison.Ordinal);
         var logFile = File.ReadAllLines(Path.Combine(_data, "chatphone.log"));
         Assert.Single(logFile, l => l.EndsWith("error: Saved story of route1 does not load; route1 starts again from its beginning", StringComparison.Ordinal));

@@ -66,7 +66,7 @@ public sealed class ProgressBuilder(PlatformScene scene, ContentPack pack, Shell
         layout.CellSize = PhoneLook.EndingCell;
         layout.Spacing = PhoneLook.EndingSpacing;
         layout.Padding = PhoneLook.EndingPadding;
-        var nodes = vorn.progNodeList.Count > 0 ? vorn.progNodeList : AllNodes(vorn);
+        var nodes = AllNodes(vorn);
         var tiles = new List<EndingItem>();
         for (var i = 0; i < pack.Manifest.Endings.Count; i++)
         {
@@ -83,6 +83,7 @@ public sealed class ProgressBuilder(PlatformScene scene, ContentPack pack, Shell
         return tiles.ToArray();
     }
 
+    // The scene is still being built: the manager collects its node list only when it is created.
     private static List<ProgNode> AllNodes(VornManager vorn) =>
         new[] { vorn.RachelProgChart, vorn.LisaProgChart, vorn.AliceProgChart, vorn.HalloweenProgChart, vorn.AshleyProgChart }
             .Where(c => c is not null)

@@ -14,7 +14,7 @@ public static class TagParser
         var parts = tag.Split(':');
         if (parts.Length != 2)
         {
-            Log.Error("Wrong tag:" + tag);
+            Log.Error("Wrong tag:" + LogQuote.Cut(tag));
         }
 
         var key = parts[0].Trim();

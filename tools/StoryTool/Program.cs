@@ -2,7 +2,7 @@ using ChatPhone.Platform.Logging;
 
 namespace ChatPhone.StoryTool;
 
-/// <summary>The story authoring tool: <c>check</c> lints scripts, <c>play</c> prints a transcript.</summary>
+/// <summary>The story authoring tool: <c>check</c> lints scripts, <c>play</c> prints a transcript, <c>coverage</c> walks every path of the routes.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -21,6 +21,7 @@ public static class Program
         {
             "check" => CheckCommand.Run(rest, output, errors),
             "play" => PlayCommand.Run(rest, output, errors),
+            "coverage" => Coverage.CoverageCommand.Run(rest, output, errors),
             _ => UsageError(errors),
         };
     }
@@ -29,6 +30,7 @@ public static class Program
     {
         errors.WriteLine("usage: storytool check FILE... [--content DIR]");
         errors.WriteLine("       storytool play FILE [--knot NAME] [--choose 0,1,...] [--set NAME=VALUE]... [--roundtrip]");
+        errors.WriteLine("       " + Coverage.CoverageCommand.Usage);
         return 2;
     }
 }

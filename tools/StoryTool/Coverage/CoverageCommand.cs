@@ -19,14 +19,12 @@ internal static class CoverageCommand
         var options = CoverageOptions.Parse(args, out var problem);
         if (options is null)
         {
-            errors.WriteLine($"storytool: {problem}");
-            errors.WriteLine("usage: " + Usage);
-            return 2;
+            return Program.UsageError(errors, problem);
         }
 
         if (options.Help)
         {
-            WriteHelp(output);
+            output.Write(CoverageOptions.Table.Usage());
             return 0;
         }
 
@@ -192,23 +190,5 @@ internal static class CoverageCommand
     {
         var extension = Path.GetExtension(graph);
         return graph[..^extension.Length] + "-" + route + extension;
-    }
-
-    private static void WriteHelp(TextWriter output)
-    {
-        output.WriteLine("usage: " + Usage);
-        output.WriteLine();
-        output.WriteLine("Walks every path of each route in memory (both replies at every choice, paths that reach");
-        output.WriteLine("the same saved state merged), with the phone's rules for chats, contacts, checkpoints,");
-        output.WriteLine("endings and the tutorial's hand-over, and also from each lit checkpoint as a restart.");
-        output.WriteLine("Per route: stitches, checkpoints and endings reached (with the fewest choices to each, as");
-        output.WriteLine("the headless player's --choices takes them), the longest path in bubbles, lines never");
-        output.WriteLine("reached, paths that stall or end without an ending. Without ROUTE, every route.");
-        output.WriteLine();
-        output.WriteLine("  --content DIR     the content folder (its manifest.json)");
-        output.WriteLine("  --graph FILE.svg  also draw each route's stitches (FILE-ROUTE.svg for several routes)");
-        output.WriteLine($"  --max-states N    stop after N distinct choice states (default {CoverageOptions.DefaultMaxStates})");
-        output.WriteLine();
-        output.WriteLine("Exit code 0 when nothing is found, 1 on any finding, 2 on a usage or content error.");
     }
 }

@@ -24,6 +24,7 @@ public static class Program
 
         var console = new ConsoleLogSink(stderr);
         Log.AddSink(console);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("The game stopped on an error in the background: " + e.ExceptionObject);
         try
         {
             if (PhoneOptions.Game.Answer(parsed, stdout) is { } answered)
@@ -45,6 +46,12 @@ public static class Program
             return options.Headless
                 ? new HeadlessHost(options, factory, content).Run()
                 : new WindowHost(options, factory, content).Run();
+        }
+        catch (Exception e)
+        {
+            // The game's own code does not throw; a fault that does still reaches the log file, stack and all.
+            Log.Error("The game stopped on an error: " + e);
+            return 1;
         }
         finally
         {

@@ -71,7 +71,7 @@ public static class HeadlessProgram
         catch (Exception e)
         {
             // The game's own code does not throw; this keeps a fault from ending the run unlogged.
-            Log.Error("Headless run failed: " + e.GetType().Name + ": " + e.Message);
+            Log.Error("Headless run failed: " + e);
             return Failed;
         }
         finally

@@ -77,6 +77,29 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
         Assert.Equal("route solo stitches 3/3 endings 2/3 longest 5 choices 1", run.Lines[^1]);
     }
 
+    [Fact]
+    public void AnEndingTagNeedsATileThatWaitsForItsOwnStitch()
+    {
+        var swapped = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.bad").Ending("Bad", "solo.good"));
+
+        var run = Coverage("--content", swapped);
+
+        Assert.Equal(1, run.Code);
+        Assert.Contains("    stories/solo.story:20: ending 0 stands in solo.good, but its tile \"Good\" waits for checkpoint solo.bad", run.Lines);
+        Assert.Contains("    stories/solo.story:25: ending 1 stands in solo.bad, but its tile \"Bad\" waits for checkpoint solo.good", run.Lines);
+    }
+
+    [Fact]
+    public void AnEndingTagWithoutATileIsAFinding()
+    {
+        var oneTile = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.good"));
+
+        var run = Coverage("--content", oneTile);
+
+        Assert.Equal(1, run.Code);
+        Assert.Contains("    stories/solo.story:25: ending 1 has no tile: the endings list has 1", run.Lines);
+    }
+
     [Theory]
     [InlineData("No tag at all.", "a line with neither sp nor ph is never shown")]
     [InlineData("Elsewhere. #chat: b #sp: speaker", "chat b is not in the route's chats tag")]

@@ -96,6 +96,11 @@ internal static class CoverageReport
         {
             o.WriteLine($"    ending {ending} stays locked: {why}");
         }
+
+        foreach (var finding in r.TileFindings)
+        {
+            o.WriteLine($"    {finding}");
+        }
     }
 
     private static void WriteFindings(string title, List<PathFinding> findings, RouteCoverage r, TextWriter o)

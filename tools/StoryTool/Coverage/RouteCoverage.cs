@@ -61,6 +61,9 @@ internal sealed class RouteCoverage(string route, string scriptFile, StoryScript
     /// <summary>Endings whose tile stays locked although announced: their checkpoint is never recorded.</summary>
     public SortedDictionary<int, string> LockedTiles { get; } = [];
 
+    /// <summary>Ending tags whose tile is missing or waits for another stitch, each as FILE:LINE: message.</summary>
+    public SortedSet<string> TileFindings { get; } = new(StringComparer.Ordinal);
+
     public IEnumerable<string> UnreachedStitches => Outline.Stitches.Where(s => !ReachedStitches.Contains(s));
 
     /// <summary>Lines never handed out, in stitches that are reached (an unreached stitch is reported whole).</summary>
@@ -73,7 +76,7 @@ internal sealed class RouteCoverage(string route, string scriptFile, StoryScript
     public bool Clean =>
         !UnreachedStitches.Any() && !UnreachedLines.Any() && !UnreachedEndings.Any() && Stalls.Count == 0 &&
         EndsWithoutEnding.Count == 0 && OddChoicePoints.Count == 0 && !BoundHit && PhoneErrors.Count == 0 &&
-        LockedTiles.Count == 0;
+        LockedTiles.Count == 0 && TileFindings.Count == 0;
 
     public string Summary =>
         $"route {Route} stitches {ReachedStitches.Count(Outline.Stitches.Contains)}/{Outline.Stitches.Count} " +

@@ -118,6 +118,21 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
         Assert.Single(run.Summaries);
     }
 
+    [Theory]
+    [InlineData("Over here. #chat: b #sp: speaker", "the choices wait in chat b, but after a restart the phone offers them in chat a, its stitch's chat")]
+    [InlineData("Meet b. #contact: b_1 #sp: speaker", "a restart while these choices wait hides b (shown by a contact tag, its variable not true)")]
+    public void ChoicesWhereARestartWouldChangeThePhoneAreAFinding(string line, string reason)
+    {
+        var script = Scripts.TwoEndings.Replace("Pick one. #sp: speaker", line, StringComparison.Ordinal).Replace("# chats: a", "# chats: a,b", StringComparison.Ordinal);
+        var content = Solo(script, p => p.Contacts("b").Route("other", "# chats: b\n== other ==\n= s\n# chat: b\nx #sp: speaker\n-> END\n", "b").Ending("Good", "solo.good").Ending("Bad", "solo.bad"));
+
+        var run = Coverage("--content", content, "solo");
+
+        Assert.Equal(1, run.Code);
+        Assert.Contains("  restarts that change the phone 1", run.Lines);
+        Assert.Contains(run.Lines, l => l.Contains(reason, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void APathThatEndsWithoutAnEndingFails()
     {

@@ -35,6 +35,11 @@ internal static class CoverageReport
 
         WriteFindings("stalls", r.Stalls, r, o);
         WriteFindings("ends without an ending", r.EndsWithoutEnding, r, o);
+        if (r.RestartDifferences.Count > 0)
+        {
+            WriteFindings("restarts that change the phone", r.RestartDifferences, r, o);
+        }
+
         if (r.PhoneErrors.Count > 0)
         {
             o.WriteLine($"  phone errors {r.PhoneErrors.Count}");

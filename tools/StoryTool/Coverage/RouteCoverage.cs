@@ -31,6 +31,9 @@ internal sealed class RouteCoverage(string route, string scriptFile, StoryScript
 
     public List<PathFinding> EndsWithoutEnding { get; } = [];
 
+    /// <summary>Choice points where a restart would show another chat or other contacts than the player saw.</summary>
+    public List<PathFinding> RestartDifferences { get; } = [];
+
     /// <summary>Choice points that offer other than two options, by the path of their first choice.</summary>
     public SortedDictionary<string, int> OddChoicePoints { get; } = new(StringComparer.Ordinal);
 
@@ -75,7 +78,7 @@ internal sealed class RouteCoverage(string route, string scriptFile, StoryScript
     /// <summary>True when nothing is wrong: what the exit code and the shipped-content test go by.</summary>
     public bool Clean =>
         !UnreachedStitches.Any() && !UnreachedLines.Any() && !UnreachedEndings.Any() && Stalls.Count == 0 &&
-        EndsWithoutEnding.Count == 0 && OddChoicePoints.Count == 0 && !BoundHit && PhoneErrors.Count == 0 &&
+        EndsWithoutEnding.Count == 0 && RestartDifferences.Count == 0 && OddChoicePoints.Count == 0 && !BoundHit && PhoneErrors.Count == 0 &&
         LockedTiles.Count == 0 && TileFindings.Count == 0;
 
     public string Summary =>

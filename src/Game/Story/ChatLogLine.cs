@@ -30,7 +30,7 @@ public readonly record struct ChatLogLine(string Text, string Kind, string Speak
         var parts = line.Split('#');
         if (parts.Length != 2)
         {
-            Log.Error("Wrong backlog line:" + line);
+            Log.Error("Wrong backlog line:" + LogQuote.Cut(line));
             if (parts.Length < 2)
             {
                 return null;
@@ -41,7 +41,7 @@ public readonly record struct ChatLogLine(string Text, string Kind, string Speak
         var markerParts = marker.Split(':');
         if (markerParts.Length != 2)
         {
-            Log.Error("Wrong backlog tag:" + marker);
+            Log.Error("Wrong backlog tag:" + LogQuote.Cut(marker));
             if (markerParts.Length < 2)
             {
                 return null;

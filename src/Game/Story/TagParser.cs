@@ -14,7 +14,7 @@ public static class TagParser
         var split = Split(tag);
         if (split.PartCount != 2)
         {
-            Log.Error("Wrong tag:" + tag);
+            Log.Error("Wrong tag:" + LogQuote.Cut(tag));
         }
 
         return split;

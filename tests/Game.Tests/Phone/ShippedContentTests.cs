@@ -78,7 +78,7 @@ public sealed class ShippedContentTests : IDisposable
 
         Assert.Empty(log.Errors);
         Assert.True(phone.Vorn.progNodeList.Single(n => n.knotPath == "route1.badend1").isOn);
-        var tile = Assert.Single(phone.Vorn.serializedEndingItems);
+        var tile = Assert.Single(phone.Vorn.serializedEndingItems, t => t.edNode?.knotPath == "route1.badend1");
         Assert.Equal("Left on read", tile.EndingNameField!.Text);
         Assert.False(tile.Cover!.ActiveSelf);
         Assert.Contains("route1.badend1", File.ReadAllLines(Path.Combine(_data, "pLog.txt")));

@@ -1,10 +1,11 @@
 using System.Globalization;
+using ChatPhone.Platform.CommandLine;
 
 namespace ChatPhone.Game.Headless;
 
 /// <summary>
-/// The headless player's command line: --headless, --bot or --dump, --data-dir DIR, --content DIR,
-/// and for the bot --seed N, --choices 0,1,..., --steps N and --speed X.
+/// The headless player's settings from its command line (the options of <see cref="Launch.PhoneOptions"/>):
+/// --bot or --dump, --data-dir DIR, --content DIR, and for the bot --seed N, --choices 0,1,..., --steps N and --speed X.
 /// </summary>
 public sealed class HeadlessOptions
 {
@@ -26,44 +27,22 @@ public sealed class HeadlessOptions
     /// <summary>Story seconds per real second; null for as fast as it can.</summary>
     public double? Speed { get; private init; }
 
-    /// <summary>The options, or null with <paramref name="error"/> saying which value is wrong.</summary>
-    public static HeadlessOptions? Parse(IReadOnlyList<string> args, out string error)
+    /// <summary>The options of a command line the table took, or null with <paramref name="error"/> saying which value is wrong.</summary>
+    public static HeadlessOptions? From(ParsedArguments args, out string error)
     {
         error = string.Empty;
-        bool bot = false, dump = false;
         string? data = null, content = null;
         int seed = 0;
         int? steps = null;
         double? speed = null;
         var choices = new List<int>();
-        for (var i = 0; i < args.Count; i++)
+        foreach (var name in (string[])["--data-dir", "--content", "--seed", "--choices", "--steps", "--speed"])
         {
-            var name = args[i];
-            switch (name)
+            if (args.Value(name) is not { } value)
             {
-                case "--headless":
-                    continue;
-                case "--bot":
-                    bot = true;
-                    continue;
-                case "--dump":
-                    dump = true;
-                    continue;
+                continue;
             }
 
-            if (name is not ("--data-dir" or "--content" or "--seed" or "--choices" or "--steps" or "--speed"))
-            {
-                error = "Unknown option " + name;
-                return null;
-            }
-
-            if (i + 1 >= args.Count)
-            {
-                error = "Option " + name + " needs a value";
-                return null;
-            }
-
-            var value = args[++i];
             var ok = name switch
             {
                 "--data-dir" => Text(value, out data),
@@ -80,6 +59,7 @@ public sealed class HeadlessOptions
             }
         }
 
+        bool bot = args.Has("--bot"), dump = args.Has("--dump");
         if (bot == dump)
         {
             error = "Give one of --bot and --dump";

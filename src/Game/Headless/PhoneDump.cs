@@ -1,5 +1,6 @@
 using ChatPhone.Game.Scene;
 using ChatPhone.Game.Scripts;
+using ChatPhone.Game.Story;
 
 namespace ChatPhone.Game.Headless;
 
@@ -16,7 +17,7 @@ public static class PhoneDump
         {
             foreach (var entry in chat.History())
             {
-                writer.OnBubble(name, BubbleKinds.Of(entry.Kind), entry.Text);
+                writer.OnBubble(name, PhoneTags.Word(entry.Kind), entry.Text);
             }
         }
 

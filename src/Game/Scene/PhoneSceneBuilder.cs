@@ -43,7 +43,7 @@ public static class PhoneSceneBuilder
         var root = ViewKit.Fill(scene, scene.Root, "Phone");
         var animator = root.AddComponent<ViewAnimator>();
         AddFrameStates(animator);
-        var screen = ViewKit.Fill(scene, root, "Screen", 0, 0, 0, PhoneLook.StatusBarHeight);
+        var screen = ViewKit.Fill(scene, root, "Screen", 0, PhoneLook.HomeBarHeight, 0, PhoneLook.StatusBarHeight);
         var shell = new ShellBuilder(scene, pack);
         var templates = new TemplateBuilder(scene);
 
@@ -76,6 +76,8 @@ public static class PhoneSceneBuilder
         var settingsBody = apps.TryGetValue(SettingsApp, out var settingsApp) ? settingsApp.Body : ViewKit.Fill(scene, screen, "Settings");
         var settings = shell.SettingsScreen(settingsBody);
 
+        // Under the lock screen and the photo viewer, which cover it as they cover the apps.
+        var homeBar = shell.HomeBar(root);
         var lockScreen = shell.LockScreen(root);
         var overlay = shell.PhotoOverlay(root);
         var cornerClock = shell.StatusBar(root);
@@ -106,7 +108,9 @@ public static class PhoneSceneBuilder
         chatManager.serializedContactList = contacts.Values.ToList();
 
         home.AppAnimatorList = apps.Values.Select(a => a.Window).ToList();
+        homeBar.onClick.Add(home.HomeButton);
         home.WallpaperImg = wallpaper;
+        home.LockWallpaperImg = lockScreen.View.FindChild("Backdrop")?.GetComponent<Image>();
         home.DefaultWallpaper = pack.Gallery["route0"].ElementAtOrDefault(3);
         if (home.DefaultWallpaper is not null)
         {
@@ -118,6 +122,7 @@ public static class PhoneSceneBuilder
         progress.Charts(vorn, apps.TryGetValue(ProgressApp, out var progressApp) ? progressApp.Body : managers);
         vorn.serializedEndingItems = progress.Endings(apps.TryGetValue(EndingsApp, out var endingsApp) ? endingsApp.Body : managers, vorn);
 
+        EmptyNotes(shell, apps, vorn);
         locator.FullScreenOverlay = overlay.View;
         locator.HPManager = home;
         locator.VornManager = vorn;
@@ -149,6 +154,20 @@ public static class PhoneSceneBuilder
         phone.AppToggles = apps.ToDictionary(a => a.Key, a => a.Value.Toggle, StringComparer.Ordinal);
         phone.PopupLayer = popupLayer;
         return phone;
+    }
+
+    /// <summary>The lines that stand in for a screen's content until the story brings some.</summary>
+    private static void EmptyNotes(ShellBuilder shell, Dictionary<string, (AppAnimation Window, Toggle Toggle, View Body)> apps, VornManager vorn)
+    {
+        if (apps.TryGetValue(ProgressApp, out var progressApp))
+        {
+            shell.EmptyNote(progressApp.Body, PhoneLook.ProgressEmptyText, () => !vorn.progNodeList.Any(n => n.isOn), atBottom: true);
+        }
+
+        if (apps.TryGetValue(EndingsApp, out var endingsApp))
+        {
+            shell.EmptyNote(endingsApp.Body, PhoneLook.EndingsEmptyText, () => !vorn.serializedEndingItems.Any(e => e.edNode?.isOn == true), atBottom: true);
+        }
     }
 
     /// <summary>Loads the content folder and builds the phone on it.</summary>

@@ -22,15 +22,15 @@ namespace ChatPhone.Game.Scripts;
 /// </summary>
 public sealed partial class ChatHandler : Component
 {
-    public const string SPEAKER_TAG = "sp";
-    public const string IMAGE_TAG = "ph";
-    public const string CHAT_TAG = "chat";
-    public const string TUTORIAL_TAG = "tutorial";
-    public const string CONTACT_TAG = "contact";
-    public const string DAYSKIP_TAG = "dayskip";
-    public const string TIMESKIP_TAG = "timeskip";
-    public const string ENDING_TAG = "ending";
-    public const string PROGRESS_SAVE_TAG = "prog";
+    public const string SPEAKER_TAG = PhoneTags.Speaker;
+    public const string IMAGE_TAG = PhoneTags.Image;
+    public const string CHAT_TAG = PhoneTags.Chat;
+    public const string TUTORIAL_TAG = PhoneTags.Tutorial;
+    public const string CONTACT_TAG = PhoneTags.Contact;
+    public const string DAYSKIP_TAG = PhoneTags.DaySkip;
+    public const string TIMESKIP_TAG = PhoneTags.TimeSkip;
+    public const string ENDING_TAG = PhoneTags.Ending;
+    public const string PROGRESS_SAVE_TAG = PhoneTags.Progress;
 
     public const string IdleInputText = "Message";
     public const string PendingPhotoText = "image.png";
@@ -216,7 +216,7 @@ public sealed partial class ChatHandler : Component
     {
         switch (value)
         {
-            case "mc":
+            case PhoneTags.Player:
                 Alert();
                 if (skipActive)
                 {
@@ -228,12 +228,12 @@ public sealed partial class ChatHandler : Component
                 }
 
                 break;
-            case "speaker":
+            case PhoneTags.OtherParty:
                 TypingReference = skipActive
                     ? StartOutput(TypingDelay(0f, 0.08f, 1))
                     : StartOutput(TypingDelay(1f, 0.4f, 1));
                 break;
-            case "pause":
+            case PhoneTags.Pause:
                 PauseDelayReference = StartOutput(PauseDelay());
                 break;
         }
@@ -253,7 +253,7 @@ public sealed partial class ChatHandler : Component
 
         switch (value)
         {
-            case "mc":
+            case PhoneTags.Player:
                 Alert();
                 if (skipActive)
                 {
@@ -265,12 +265,12 @@ public sealed partial class ChatHandler : Component
                 }
 
                 break;
-            case "speaker":
+            case PhoneTags.OtherParty:
                 SendingPhotoReference = skipActive
                     ? StartOutput(SendPhotoDelay(0f, 0.1f, 1))
                     : StartOutput(SendPhotoDelay(1f, 0.4f, 1));
                 break;
-            case "photo":
+            case PhoneTags.CameraPhoto:
                 Alert();
                 if (skipActive)
                 {
@@ -313,11 +313,11 @@ public sealed partial class ChatHandler : Component
     private void HandleTutorial(string value)
     {
         var prefs = GameServices.Prefs(Scene);
-        if (value == "setup")
+        if (value == PhoneTags.TutorialSetup)
         {
             prefs.SetInt(ChatManager.TutorialKey, 1);
         }
-        else if (value == "finish")
+        else if (value == PhoneTags.TutorialFinish)
         {
             chMan?.SetContact(false, 0);
             chMan?.SetContact(true, 2);
@@ -343,7 +343,7 @@ public sealed partial class ChatHandler : Component
 
     private void HandleContact(string value, string rawTag)
     {
-        if (value == "clear")
+        if (value == PhoneTags.ContactClear)
         {
             chMan?.SetAllContact(false);
             baMan?.ClearChatLog(this);

@@ -43,6 +43,12 @@ public sealed class LockScreen : Component
     {
         var time = clock?.GetTime() ?? [0, 0];
         ShowTime(time[0], time[1]);
+        // Until a skip names one, the day of the last skip (kept with the clock) is shown.
+        if (Day is not null && Day.Text.Length == 0 && clock is not null)
+        {
+            Day.Text = clock.day;
+        }
+
         if (loadedIn)
         {
             StartSequence(ApperanceAnimationC());
@@ -122,6 +128,8 @@ public sealed class LockScreen : Component
         {
             Day.Text = _day;
         }
+
+        clock?.SetDay(_day);
 
         var audio = Locator?.AudioManager;
         audio?.Play("clockTicking", 0.7f);

@@ -95,7 +95,10 @@ public sealed class FixturePack : IDisposable
             ["apps"] = new JsonArray(
                 new JsonObject { ["name"] = "messenger", ["icon"] = "pictures/icons/messenger.png" },
                 new JsonObject { ["name"] = "gallery", ["icon"] = "pictures/icons/gallery.png" },
-                new JsonObject { ["name"] = "camera", ["icon"] = "pictures/icons/camera.png" }),
+                new JsonObject { ["name"] = "camera", ["icon"] = "pictures/icons/camera.png" },
+                new JsonObject { ["name"] = "settings" },
+                new JsonObject { ["name"] = "progress" },
+                new JsonObject { ["name"] = "endings" }),
         };
         File.WriteAllText(
             Path.Combine(ContentDirectory, "manifest.json"),

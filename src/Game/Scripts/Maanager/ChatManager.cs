@@ -380,7 +380,7 @@ public sealed partial class ChatManager : Component
         foreach (var tag in currentStory?.GlobalTags ?? [])
         {
             var parsed = TagParser.Parse(tag);
-            if (parsed.Key != "chats")
+            if (parsed.Key != PhoneTags.Chats)
             {
                 continue;
             }

@@ -39,9 +39,16 @@ public sealed partial class ChatHandler
     /// <summary>Rebuilt records that have no bubble view yet.</summary>
     public int PendingHistoryCount => _history.Count;
 
+    /// <summary>
+    /// The chat's newest log line as written (read back at start, or written since); null for
+    /// an empty log. A resumed story line already logged here is not printed again.
+    /// </summary>
+    public string? NewestLogged { get; private set; }
+
     /// <summary>Rebuilds one chat-log line; called for each line in file order.</summary>
     public void RebuildFromBacklog(string line)
     {
+        NewestLogged = line;
         if (TryRebuildPlainMessage(line))
         {
             return;
@@ -180,6 +187,7 @@ public sealed partial class ChatHandler
     public void ClearHistory()
     {
         _history.Clear();
+        NewestLogged = null;
         _firstPagePending = false;
         _preview = null;
         ChatWindow?.DestroyChildren();

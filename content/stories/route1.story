@@ -535,7 +535,7 @@ Play it loud. #sp: mc
 ❤ #sp: speaker
 Jack: she's singing. badly. it's the best thing I've heard all year #chat: jack #sp: speaker
 Mia: I'm crying again... good crying #chat: mia #sp: speaker
-The yellow door #chat: rachel #sp: pause #prog: save #ending: 1
+The yellow door #chat: rachel #sp: pause #prog: save #ending: 3
 -> END
 
 // The bad end: the letter unread, Jack left outside.
@@ -568,7 +568,7 @@ route1D_3 #ph: speaker
 {opened} that's his letter. she left it on a bench. she read it to you on the pier. not to us #sp: speaker
 {promised} you said you'd keep an eye on her. you did. you just kept it off the rest of us #sp: speaker
 ~ Jack = false
-Jack left the chat #contact: Jack_0 #sp: pause #prog: save #ending: 2
+Jack left the chat #contact: Jack_0 #sp: pause #prog: save #ending: 4
 -> END
 
 // The early end: Mia was turned away.

@@ -78,10 +78,10 @@ public sealed class ShippedContentTests : IDisposable
 
         Assert.Empty(log.Errors);
         Assert.True(phone.Vorn.progNodeList.Single(n => n.knotPath == "route1.badend1").isOn);
-        var tile = phone.Vorn.serializedEndingItems[0];
+        var tile = Assert.Single(phone.Vorn.serializedEndingItems, t => t.edNode?.knotPath == "route1.badend1");
         Assert.Equal("Left on read", tile.EndingNameField!.Text);
         Assert.False(tile.Cover!.ActiveSelf);
-        Assert.All(phone.Vorn.serializedEndingItems.Skip(1), other => Assert.True(other.Cover!.ActiveSelf));
+        Assert.All(phone.Vorn.serializedEndingItems.Where(t => t != tile), other => Assert.True(other.Cover!.ActiveSelf));
         Assert.Contains("route1.badend1", File.ReadAllLines(Path.Combine(_data, "pLog.txt")));
     }
 

@@ -449,7 +449,7 @@ Sunday, later #chat: drew #sp: pause #timeskip: 45
 Thank you for texting Brooke so fast. She tells me I was a very dramatic patient. That is a lie. #chat: drew #sp: speaker
 You were terrifying on a bike, and even worse off one. Glad you're okay, Drew. #chat: drew #sp: mc
 Best nav in the city. I'll tell the marshals. #chat: ashley #sp: speaker
-Your name is on the wall too, in small letters. "and the nav" #chat: ashley #sp: pause #prog: save #ending: 3
+Your name is on the wall too, in small letters. "and the nav" #chat: ashley #sp: pause #prog: save #ending: 5
 -> END
 
 // Ashley rings the bell and leaves Drew on the bridge.
@@ -488,5 +488,5 @@ i knew. you said. i heard you say ring the bell, and i wanted you to say it #sp:
 badend_0 #ph: speaker
 the bell. i took it with me. it's ours for a year. it's just sitting on the kerb with me #sp: speaker
 i'm going to go home. i'll text you tomorrow. maybe #sp: speaker
-Ashley rang the bell alone #sp: pause #prog: save #ending: 4
+Ashley rang the bell alone #sp: pause #prog: save #ending: 6
 -> END

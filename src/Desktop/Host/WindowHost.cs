@@ -63,6 +63,11 @@ internal sealed class WindowHost
         try
         {
             scene = _factory(services.Platform, text);
+            if (scene is null)
+            {
+                return 1;
+            }
+
             SceneServices.Register(scene, services.Platform, text);
             var camera = PhoneCamera.Add(scene, display);
             scene.Start();

@@ -57,7 +57,11 @@ public static class HeadlessProgram
                 phone.Scene.SetService<IPhoneObserver>(writer);
             }
 
-            phone.Start();
+            if (!phone.Start())
+            {
+                return Failed;
+            }
+
             phone.Scene.Step(PhoneBot.Frame);
             if (options.Dump)
             {

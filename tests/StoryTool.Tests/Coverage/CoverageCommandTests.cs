@@ -77,6 +77,29 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
         Assert.Equal("route solo stitches 3/3 endings 2/3 longest 5 choices 1", run.Lines[^1]);
     }
 
+    [Fact]
+    public void AnEndingTagNeedsATileThatWaitsForItsOwnStitch()
+    {
+        var swapped = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.bad").Ending("Bad", "solo.good"));
+
+        var run = Coverage("--content", swapped);
+
+        Assert.Equal(1, run.Code);
+        Assert.Contains("    stories/solo.story:20: ending 0 stands in solo.good, but its tile \"Good\" waits for checkpoint solo.bad", run.Lines);
+        Assert.Contains("    stories/solo.story:25: ending 1 stands in solo.bad, but its tile \"Bad\" waits for checkpoint solo.good", run.Lines);
+    }
+
+    [Fact]
+    public void AnEndingTagWithoutATileIsAFinding()
+    {
+        var oneTile = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.good"));
+
+        var run = Coverage("--content", oneTile);
+
+        Assert.Equal(1, run.Code);
+        Assert.Contains("    stories/solo.story:25: ending 1 has no tile: the endings list has 1", run.Lines);
+    }
+
     [Theory]
     [InlineData("No tag at all.", "a line with neither sp nor ph is never shown")]
     [InlineData("Elsewhere. #chat: b #sp: speaker", "chat b is not in the route's chats tag")]
@@ -93,6 +116,21 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
         Assert.StartsWith("    stories/solo.story:12 (solo.start.2.0)", stall, StringComparison.Ordinal);
         Assert.EndsWith("after --choices 1", stall, StringComparison.Ordinal);
         Assert.Single(run.Summaries);
+    }
+
+    [Theory]
+    [InlineData("Over here. #chat: b #sp: speaker", "the choices wait in chat b, but after a restart the phone offers them in chat a, its stitch's chat")]
+    [InlineData("Meet b. #contact: b_1 #sp: speaker", "a restart while these choices wait hides b (shown by a contact tag, its variable not true)")]
+    public void ChoicesWhereARestartWouldChangeThePhoneAreAFinding(string line, string reason)
+    {
+        var script = Scripts.TwoEndings.Replace("Pick one. #sp: speaker", line, StringComparison.Ordinal).Replace("# chats: a", "# chats: a,b", StringComparison.Ordinal);
+        var content = Solo(script, p => p.Contacts("b").Route("other", "# chats: b\n== other ==\n= s\n# chat: b\nx #sp: speaker\n-> END\n", "b").Ending("Good", "solo.good").Ending("Bad", "solo.bad"));
+
+        var run = Coverage("--content", content, "solo");
+
+        Assert.Equal(1, run.Code);
+        Assert.Contains("  restarts that change the phone 1", run.Lines);
+        Assert.Contains(run.Lines, l => l.Contains(reason, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -104,9 +104,10 @@ internal static class CoverageCommand
             foreach (var tag in line.Tags)
             {
                 var (key, value) = Split(tag);
-                if (key == "ending" && int.TryParse(value, out var ending))
+                if (key == PhoneTags.Ending && int.TryParse(value, out var ending))
                 {
                     result.EndingsOfRoute.Add(ending);
+                    CheckTile(result, manifest, line, ending);
                 }
             }
         }
@@ -168,14 +169,24 @@ internal static class CoverageCommand
     {
         foreach (var ending in result.Endings.Keys)
         {
-            if (ending < 0 || ending >= manifest.Endings.Count)
-            {
-                result.LockedTiles[ending] = "the endings screen has no tile for it";
-            }
-            else if (!result.Recorded.Contains(manifest.Endings[ending].Checkpoint))
+            if (ending >= 0 && ending < manifest.Endings.Count && !result.Recorded.Contains(manifest.Endings[ending].Checkpoint))
             {
                 result.LockedTiles[ending] = $"its tile waits for checkpoint {manifest.Endings[ending].Checkpoint}, which no prog tag records";
             }
+        }
+    }
+
+    /// <summary>An ending tag needs a tile, and the tile must wait for the stitch the tag stands in (its prog records that one).</summary>
+    private static void CheckTile(RouteCoverage result, ContentManifest manifest, OutlineLine line, int ending)
+    {
+        var stitch = PhoneRules.StitchOf(line.Path);
+        if (ending < 0 || ending >= manifest.Endings.Count)
+        {
+            result.TileFindings.Add($"{result.ScriptFile}:{line.Line}: ending {ending} has no tile: the endings list has {manifest.Endings.Count}");
+        }
+        else if (manifest.Endings[ending].Checkpoint != stitch)
+        {
+            result.TileFindings.Add($"{result.ScriptFile}:{line.Line}: ending {ending} stands in {stitch}, but its tile \"{manifest.Endings[ending].Name}\" waits for checkpoint {manifest.Endings[ending].Checkpoint}");
         }
     }
 

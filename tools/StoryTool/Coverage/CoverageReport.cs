@@ -35,6 +35,11 @@ internal static class CoverageReport
 
         WriteFindings("stalls", r.Stalls, r, o);
         WriteFindings("ends without an ending", r.EndsWithoutEnding, r, o);
+        if (r.RestartDifferences.Count > 0)
+        {
+            WriteFindings("restarts that change the phone", r.RestartDifferences, r, o);
+        }
+
         if (r.PhoneErrors.Count > 0)
         {
             o.WriteLine($"  phone errors {r.PhoneErrors.Count}");
@@ -95,6 +100,11 @@ internal static class CoverageReport
         foreach (var (ending, why) in r.LockedTiles)
         {
             o.WriteLine($"    ending {ending} stays locked: {why}");
+        }
+
+        foreach (var finding in r.TileFindings)
+        {
+            o.WriteLine($"    {finding}");
         }
     }
 

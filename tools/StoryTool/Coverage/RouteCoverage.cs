@@ -31,6 +31,9 @@ internal sealed class RouteCoverage(string route, string scriptFile, StoryScript
 
     public List<PathFinding> EndsWithoutEnding { get; } = [];
 
+    /// <summary>Choice points where a restart would show another chat or other contacts than the player saw.</summary>
+    public List<PathFinding> RestartDifferences { get; } = [];
+
     /// <summary>Choice points that offer other than two options, by the path of their first choice.</summary>
     public SortedDictionary<string, int> OddChoicePoints { get; } = new(StringComparer.Ordinal);
 
@@ -61,6 +64,9 @@ internal sealed class RouteCoverage(string route, string scriptFile, StoryScript
     /// <summary>Endings whose tile stays locked although announced: their checkpoint is never recorded.</summary>
     public SortedDictionary<int, string> LockedTiles { get; } = [];
 
+    /// <summary>Ending tags whose tile is missing or waits for another stitch, each as FILE:LINE: message.</summary>
+    public SortedSet<string> TileFindings { get; } = new(StringComparer.Ordinal);
+
     public IEnumerable<string> UnreachedStitches => Outline.Stitches.Where(s => !ReachedStitches.Contains(s));
 
     /// <summary>Lines never handed out, in stitches that are reached (an unreached stitch is reported whole).</summary>
@@ -72,8 +78,8 @@ internal sealed class RouteCoverage(string route, string scriptFile, StoryScript
     /// <summary>True when nothing is wrong: what the exit code and the shipped-content test go by.</summary>
     public bool Clean =>
         !UnreachedStitches.Any() && !UnreachedLines.Any() && !UnreachedEndings.Any() && Stalls.Count == 0 &&
-        EndsWithoutEnding.Count == 0 && OddChoicePoints.Count == 0 && !BoundHit && PhoneErrors.Count == 0 &&
-        LockedTiles.Count == 0;
+        EndsWithoutEnding.Count == 0 && RestartDifferences.Count == 0 && OddChoicePoints.Count == 0 && !BoundHit && PhoneErrors.Count == 0 &&
+        LockedTiles.Count == 0 && TileFindings.Count == 0;
 
     public string Summary =>
         $"route {Route} stitches {ReachedStitches.Count(Outline.Stitches.Contains)}/{Outline.Stitches.Count} " +

@@ -235,11 +235,41 @@ internal sealed class RouteWalk
             return -1;
         }
 
+        CompareWithRestart(runtime, phone, trail);
         var state = new ChoiceState(_states.Count, story, phone.Copy(), trail.Origin, trail.Choices, group, choices.Count);
         _states.Add(state);
         _seen[key] = state.Id;
         _queue.Enqueue(state);
         return state.Id;
+    }
+
+    /// <summary>
+    /// A player may quit while the choices wait; the phone then rebuilds the chat from the stitch
+    /// of the first choice and the contacts from the variables. Where that differs from what the
+    /// player saw, a restart changes the phone.
+    /// </summary>
+    private void CompareWithRestart(StoryRuntime runtime, PhoneSide phone, Trail trail)
+    {
+        var at = runtime.CurrentChoices[0].SourcePath;
+        var chat = _rules.StitchChat(runtime);
+        if (chat != phone.Chat)
+        {
+            AddOnce(_result.RestartDifferences, new PathFinding(at, $"the choices wait in chat {phone.Chat}, but after a restart the phone offers them in chat {chat ?? "(none)"}, its stitch's chat", trail));
+        }
+
+        var rebuilt = _rules.ContactsFromVariables(runtime).ToHashSet(StringComparer.Ordinal);
+        var shown = phone.Contacts.ToHashSet(StringComparer.Ordinal);
+        var lost = shown.Where(c => !rebuilt.Contains(c)).Order(StringComparer.Ordinal).ToList();
+        var gained = rebuilt.Where(c => !shown.Contains(c)).Order(StringComparer.Ordinal).ToList();
+        if (lost.Count > 0 || gained.Count > 0)
+        {
+            var what = string.Join("; ", new[]
+            {
+                lost.Count > 0 ? "hides " + string.Join(", ", lost) + " (shown by a contact tag, its variable not true)" : null,
+                gained.Count > 0 ? "shows " + string.Join(", ", gained) + " (its variable true, no contact tag showed it)" : null,
+            }.Where(t => t is not null));
+            AddOnce(_result.RestartDifferences, new PathFinding(at, $"a restart while these choices wait {what}", trail));
+        }
     }
 
     private void Reach(string? path)

@@ -2,13 +2,16 @@ using System.Globalization;
 using System.Net;
 using System.Text;
 using ChatPhone.Game.Content;
+using ChatPhone.Game.Story;
+using ChatPhone.Platform.Logging;
 
 namespace ChatPhone.StoryTool.Coverage;
 
 /// <summary>
 /// Draws a route's stitches as an SVG graph: one box per stitch in layers by distance from the
 /// route's start, diverts as arrows (dashed when taken from a choice), reached stitches green,
-/// never reached red, endings and checkpoints named in their boxes.
+/// never reached red, amber where a path stalls or ends without an ending; endings and checkpoints
+/// named in their boxes.
 /// </summary>
 internal static class StitchGraph
 {
@@ -41,7 +44,8 @@ internal static class StitchGraph
         var rows = stitches.GroupBy(s => layer[s]).OrderBy(g => g.Key).Select(g => g.ToList()).ToList();
         var place = new Dictionary<string, (double X, double Y)>(StringComparer.Ordinal);
         var widest = rows.Count == 0 ? 1 : rows.Max(row => row.Count);
-        var width = Margin * 2 + widest * (BoxWidth + ColumnGap);
+        // Wide enough for the summary line above the boxes, too.
+        var width = Math.Max(Margin * 2 + widest * (BoxWidth + ColumnGap), Margin * 2 + r.Summary.Length * 9);
         for (var y = 0; y < rows.Count; y++)
         {
             var row = rows[y];
@@ -157,14 +161,10 @@ internal static class StitchGraph
     private static void DrawBox(StringBuilder svg, RouteCoverage r, ContentManifest manifest, string stitch, (double X, double Y) at)
     {
         var reached = r.ReachedStitches.Contains(stitch);
-        var endings = r.Outline.Lines.Where(l => l.Stitch == stitch && !l.IsChoice)
-            .SelectMany(l => l.Tags)
-            .Select(t => t.Split(':'))
-            .Where(p => p.Length == 2 && p[0].Trim() == "ending")
-            .Select(p => p[1].Trim())
-            .Distinct()
-            .ToList();
-        var fill = reached ? "#c8ecd4" : "#f6c1c1";
+        var tags = r.Outline.Lines.Where(l => l.Stitch == stitch && !l.IsChoice).SelectMany(l => l.Tags).Select(Parse).ToList();
+        var endings = tags.Where(t => t.Key == PhoneTags.Ending).Select(t => t.Value).Distinct().ToList();
+        var troubled = r.Stalls.Concat(r.EndsWithoutEnding).Any(f => PhoneRules.StitchOf(f.Path) == stitch);
+        var fill = !reached ? "#f6c1c1" : troubled ? "#fde2a7" : "#c8ecd4";
         var stroke = endings.Count > 0 ? "#b8860b" : "#444";
         var strokeWidth = endings.Count > 0 ? 3 : 1;
         svg.Append(Invariant($"<rect x=\"{at.X:0.#}\" y=\"{at.Y:0.#}\" width=\"{BoxWidth}\" height=\"{BoxHeight}\" rx=\"8\" fill=\"{fill}\" stroke=\"{stroke}\" stroke-width=\"{strokeWidth}\"/>\n"));
@@ -182,9 +182,24 @@ internal static class StitchGraph
             notes.Add("checkpoint");
         }
 
+        if (tags.Contains(new StoryTag(PhoneTags.Tutorial, PhoneTags.TutorialFinish)))
+        {
+            notes.Add("hands over to route1");
+        }
+
         if (!reached)
         {
             notes.Add("never reached");
+        }
+
+        if (r.Stalls.Any(f => PhoneRules.StitchOf(f.Path) == stitch))
+        {
+            notes.Add("stalls");
+        }
+
+        if (r.EndsWithoutEnding.Any(f => PhoneRules.StitchOf(f.Path) == stitch))
+        {
+            notes.Add("ends, no ending");
         }
 
         if (notes.Count > 0)
@@ -193,6 +208,13 @@ internal static class StitchGraph
             note = note.Length > 28 ? note[..27] + "…" : note;
             svg.Append(Invariant($"<text x=\"{at.X + BoxWidth / 2.0:0.#}\" y=\"{at.Y + 35:0.#}\" text-anchor=\"middle\" font-size=\"10\">{Escape(note)}</text>\n"));
         }
+    }
+
+    private static StoryTag Parse(string tag)
+    {
+        // The walk already reported any malformed tag.
+        using var quiet = LogCapture.Start();
+        return TagParser.Parse(tag);
     }
 
     private static string Escape(string text) => WebUtility.HtmlEncode(text);

@@ -11,8 +11,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        // The headless player (bot or dump) has its own entry: its standard output is the transcript.
-        if (args.Contains("--headless") && (args.Contains("--bot") || args.Contains("--dump")))
+        // The headless player (bot, dump or an action) has its own entry: its standard output is the transcript.
+        if (args.Contains("--headless") && HeadlessOptions.RunOptions.Any(args.Contains))
         {
             return HeadlessProgram.Run(args, Console.Out, Console.Error);
         }

@@ -4,7 +4,8 @@ namespace ChatPhone.Game.Headless;
 
 /// <summary>
 /// The headless player's command line: --headless, --bot or --dump, --data-dir DIR, --content DIR,
-/// and for the bot --seed N, --choices 0,1,..., --steps N and --speed X.
+/// for the bot --seed N, --choices 0,1,..., --steps N and --speed X, and the actions taken after
+/// start, in the order given: --jump CHECKPOINT, --begin HEROINE, --reset-route ROUTE, --full-reset.
 /// </summary>
 public sealed class HeadlessOptions
 {
@@ -19,6 +20,9 @@ public sealed class HeadlessOptions
     public int Seed { get; private init; }
 
     public IReadOnlyList<int> Choices { get; private init; } = [];
+
+    /// <summary>The actions to take after start, in order: (option, value).</summary>
+    public IReadOnlyList<(string Option, string Value)> Actions { get; private init; } = [];
 
     /// <summary>Story lines (bubbles) after which the bot stops; null for no limit.</summary>
     public int? Steps { get; private init; }
@@ -36,6 +40,7 @@ public sealed class HeadlessOptions
         int? steps = null;
         double? speed = null;
         var choices = new List<int>();
+        var actions = new List<(string, string)>();
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
@@ -49,9 +54,12 @@ public sealed class HeadlessOptions
                 case "--dump":
                     dump = true;
                     continue;
+                case FullResetOption:
+                    actions.Add((name, string.Empty));
+                    continue;
             }
 
-            if (name is not ("--data-dir" or "--content" or "--seed" or "--choices" or "--steps" or "--speed"))
+            if (name is not ("--data-dir" or "--content" or "--seed" or "--choices" or "--steps" or "--speed" or JumpOption or BeginOption or ResetRouteOption))
             {
                 error = "Unknown option " + name;
                 return null;
@@ -71,6 +79,7 @@ public sealed class HeadlessOptions
                 "--seed" => int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seed),
                 "--choices" => ParseChoices(value, choices),
                 "--steps" => ParsePositive(value, out steps),
+                JumpOption or BeginOption or ResetRouteOption => Action(name, value, actions),
                 _ => ParseSpeed(value, out speed),
             };
             if (!ok)
@@ -80,9 +89,15 @@ public sealed class HeadlessOptions
             }
         }
 
-        if (bot == dump)
+        if (bot && dump)
         {
             error = "Give one of --bot and --dump";
+            return null;
+        }
+
+        if (!bot && !dump && actions.Count == 0)
+        {
+            error = "Give one of --bot and --dump, or an action (--jump, --begin, --reset-route, --full-reset)";
             return null;
         }
 
@@ -100,9 +115,29 @@ public sealed class HeadlessOptions
             ContentDirectory = content,
             Seed = seed,
             Choices = choices,
+            Actions = actions,
             Steps = steps,
             Speed = speed,
         };
+    }
+
+    public const string JumpOption = "--jump";
+    public const string BeginOption = "--begin";
+    public const string ResetRouteOption = "--reset-route";
+    public const string FullResetOption = "--full-reset";
+
+    /// <summary>The options that make a headless run, for the window program's dispatch.</summary>
+    public static readonly string[] RunOptions = ["--bot", "--dump", JumpOption, BeginOption, ResetRouteOption, FullResetOption];
+
+    private static bool Action(string name, string value, List<(string, string)> actions)
+    {
+        if (value.Trim().Length == 0)
+        {
+            return false;
+        }
+
+        actions.Add((name, value));
+        return true;
     }
 
     private static bool Text(string value, out string? text)

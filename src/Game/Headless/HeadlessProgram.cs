@@ -9,12 +9,22 @@ namespace ChatPhone.Game.Headless;
 /// <summary>
 /// The entry of a headless run (--headless with --bot or --dump). Standard output carries only
 /// the event lines; log lines go to <c>stderr</c> and the log file in the data directory.
-/// Exit code 0 for a finished run, 2 for bad options, 1 if the run itself failed.
+/// Exit code 0 for a finished run, 2 for bad options, 1 if the run itself failed or an action
+/// (--jump, --begin, ...) found its control greyed or missing.
 /// </summary>
 public static class HeadlessProgram
 {
     public const int BadOptions = 2;
     public const int Failed = 1;
+
+    /// <summary>One action of the command line; false (its error line logged) when the control could not be pressed.</summary>
+    public static bool TakeAction(PhoneScene phone, string option, string value) => option switch
+    {
+        HeadlessOptions.JumpOption => PhoneControls.Jump(phone, value),
+        HeadlessOptions.BeginOption => PhoneControls.Begin(phone, value),
+        HeadlessOptions.ResetRouteOption => PhoneControls.ResetRoute(phone, value),
+        _ => PhoneControls.FullReset(phone),
+    };
 
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
     {
@@ -47,11 +57,21 @@ public static class HeadlessProgram
 
             phone.Start();
             phone.Scene.Step(PhoneBot.Frame);
+            foreach (var (option, value) in options.Actions)
+            {
+                if (!TakeAction(phone, option, value))
+                {
+                    return Failed;
+                }
+
+                phone.Scene.Step(PhoneBot.Frame);
+            }
+
             if (options.Dump)
             {
                 PhoneDump.Write(phone, writer);
             }
-            else
+            else if (options.Bot)
             {
                 new HeadlessPlayer(phone, options, writer).Play();
             }

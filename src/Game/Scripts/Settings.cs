@@ -6,13 +6,14 @@ using ChatPhone.Platform.UI.Widgets;
 
 namespace ChatPhone.Game.Scripts;
 
-/// <summary>The settings screen: the effects-volume slider (the resets come with the reset screen).</summary>
-public sealed class Settings : Component
+/// <summary>The settings screen: the effects-volume slider; the resets are in the other half of this class.</summary>
+public sealed partial class Settings : Component
 {
     public Slider? SFXVolumeSlider;
 
     protected override void OnFirstActivate()
     {
+        fullResetPromptGO?.SetActive(false);
         var prefs = GameServices.Prefs(Scene);
         if (!prefs.HasKey(AudioManager.VolumeKey))
         {

@@ -60,9 +60,14 @@ public sealed partial class ChatManager
     public void TutorialSkipFailsafe()
     {
         var locator = Locator;
+        // Logged once: this runs at every start, reset and jump, and the log would grow each time.
+        var logged = locator?.BacklogManager?.GetProgressLog()?.Select(l => l.Trim()).ToHashSet(StringComparer.Ordinal) ?? [];
         foreach (var id in StartingCheckpoints)
         {
-            locator?.BacklogManager?.WriteProgressNodeLine(id);
+            if (!logged.Contains(id))
+            {
+                locator?.BacklogManager?.WriteProgressNodeLine(id);
+            }
         }
 
         foreach (var id in StartingCheckpoints)

@@ -8,6 +8,12 @@ internal static class CheckCommand
 {
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors)
     {
+        if (Program.AsksForHelp(args))
+        {
+            output.WriteLine("usage: " + Program.CheckUsage);
+            return 0;
+        }
+
         var files = new List<string>();
         string? content = null;
         for (var i = 0; i < args.Count; i++)
@@ -18,8 +24,7 @@ internal static class CheckCommand
             }
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
             {
-                errors.WriteLine($"storytool: unexpected argument '{args[i]}'");
-                return Program.UsageError(errors);
+                return Program.UsageError(errors, args[i] == "--content" ? "--content needs a DIR" : $"unexpected argument '{args[i]}'");
             }
             else
             {
@@ -29,7 +34,7 @@ internal static class CheckCommand
 
         if (files.Count == 0)
         {
-            return Program.UsageError(errors);
+            return Program.UsageError(errors, "check needs a FILE");
         }
 
         IStoryContentCatalogue? catalogue = null;

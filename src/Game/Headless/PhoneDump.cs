@@ -1,6 +1,7 @@
 using ChatPhone.Game.Scene;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Scripts.Maanager;
+using ChatPhone.Game.Story;
 
 namespace ChatPhone.Game.Headless;
 
@@ -19,7 +20,7 @@ public static class PhoneDump
         {
             foreach (var entry in chat.History())
             {
-                writer.OnBubble(name, BubbleKinds.Of(entry.Kind), entry.Text);
+                writer.OnBubble(name, PhoneTags.Word(entry.Kind), entry.Text);
             }
         }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ChatPhone.Game.Content;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Scripts.Maanager;
@@ -44,7 +45,7 @@ public static class PhoneSceneBuilder
         var root = ViewKit.Fill(scene, scene.Root, "Phone");
         var animator = root.AddComponent<ViewAnimator>();
         AddFrameStates(animator);
-        var screen = ViewKit.Fill(scene, root, "Screen", 0, 0, 0, PhoneLook.StatusBarHeight);
+        var screen = ViewKit.Fill(scene, root, "Screen", 0, PhoneLook.HomeBarHeight, 0, PhoneLook.StatusBarHeight);
         var shell = new ShellBuilder(scene, pack);
         var templates = new TemplateBuilder(scene);
 
@@ -77,6 +78,8 @@ public static class PhoneSceneBuilder
         var settingsBody = apps.TryGetValue(SettingsApp, out var settingsApp) ? settingsApp.Body : ViewKit.Fill(scene, screen, "Settings");
         var settings = shell.SettingsScreen(settingsBody);
 
+        // Under the lock screen and the photo viewer, which cover it as they cover the apps.
+        var homeBar = shell.HomeBar(root);
         var lockScreen = shell.LockScreen(root);
         var overlay = shell.PhotoOverlay(root);
         var cornerClock = shell.StatusBar(root);
@@ -107,7 +110,9 @@ public static class PhoneSceneBuilder
         chatManager.serializedContactList = contacts.Values.ToList();
 
         home.AppAnimatorList = apps.Values.Select(a => a.Window).ToList();
+        homeBar.onClick.Add(home.HomeButton);
         home.WallpaperImg = wallpaper;
+        home.LockWallpaperImg = lockScreen.View.FindChild("Backdrop")?.GetComponent<Image>();
         home.DefaultWallpaper = pack.Gallery["route0"].ElementAtOrDefault(3);
         if (home.DefaultWallpaper is not null)
         {
@@ -126,6 +131,8 @@ public static class PhoneSceneBuilder
         new ResetAndCreditsBuilder(scene, pack).Build(settings, settingsBody, home);
         root.AddComponent<QuitGameOnKeypress>();
 
+        EmptyNotes(shell, apps, vorn);
+        Badges(scene, managers, chats, icons.FindChild("Icon " + MessengerApp));
         locator.FullScreenOverlay = overlay.View;
         locator.HPManager = home;
         locator.VornManager = vorn;
@@ -157,6 +164,20 @@ public static class PhoneSceneBuilder
         phone.AppToggles = apps.ToDictionary(a => a.Key, a => a.Value.Toggle, StringComparer.Ordinal);
         phone.PopupLayer = popupLayer;
         return phone;
+    }
+
+    /// <summary>The lines that stand in for a screen's content until the story brings some.</summary>
+    private static void EmptyNotes(ShellBuilder shell, Dictionary<string, (AppAnimation Window, Toggle Toggle, View Body)> apps, VornManager vorn)
+    {
+        if (apps.TryGetValue(ProgressApp, out var progressApp))
+        {
+            shell.EmptyNote(progressApp.Body, PhoneLook.ProgressEmptyText, () => !vorn.progNodeList.Any(n => n.isOn), atBottom: true);
+        }
+
+        if (apps.TryGetValue(EndingsApp, out var endingsApp))
+        {
+            shell.EmptyNote(endingsApp.Body, PhoneLook.EndingsEmptyText, () => !vorn.serializedEndingItems.Any(e => e.edNode?.isOn == true), atBottom: true);
+        }
     }
 
     /// <summary>Loads the content folder and builds the phone on it.</summary>
@@ -191,17 +212,55 @@ public static class PhoneSceneBuilder
         return apps;
     }
 
-    /// <summary>The phone frame's states: a shake while the camera waits for a shot, and rest.</summary>
+    /// <summary>
+    /// The phone's states: camera shake while the camera waits for a shot, and rest. The phone
+    /// itself stays still; the waiting chat's camera button reads the state and wiggles
+    /// (<see cref="CameraButtonShake"/>).
+    /// </summary>
     private static void AddFrameStates(ViewAnimator animator)
     {
-        var shake = new AnimationClip(PhoneCamera.ShakeState, loop: true)
-            .AddPosition(0f, 0, 0)
-            .AddPosition(0.05f, 6, 0)
-            .AddPosition(0.1f, -6, 0)
-            .AddPosition(0.15f, 0, 0);
-        animator.AddState(shake);
+        animator.AddState(new AnimationClip(PhoneCamera.ShakeState, loop: true));
         animator.AddState(new AnimationClip(PhoneCamera.RestState));
         animator.DefaultState = PhoneCamera.RestState;
+    }
+
+    /// <summary>The unread badges of the contact rows and of the messenger's icon.</summary>
+    private static void Badges(PlatformScene scene, View managers, IReadOnlyDictionary<string, ChatHandler> chats, View? messengerIcon)
+    {
+        var badges = scene.CreateView("ContactBadges", managers).AddComponent<ContactBadges>();
+        foreach (var chat in chats.Values)
+        {
+            if (chat.lastMessage?.View.Parent is not { } row)
+            {
+                continue;
+            }
+
+            var entry = badges.rows.FirstOrDefault(r => r.rowName == row.Name);
+            if (entry is null)
+            {
+                var badge = row.FindChild("Badge");
+                entry = new ContactBadge
+                {
+                    rowName = row.Name,
+                    row = row,
+                    badge = badge,
+                    count = badge?.FindChild("Count")?.GetComponent<Label>(),
+                    time = row.FindChild("Time")?.GetComponent<Label>(),
+                };
+                badges.rows.Add(entry);
+            }
+
+            entry.chats.Add(chat);
+            entry.watches.Add(new NewestBubbleWatch());
+        }
+
+        if (messengerIcon?.FindChild("Picture") is { } picture)
+        {
+            var size = PhoneLook.AppBadgeSize;
+            var view = ViewKit.Box(scene, picture, "Badge", new Vector2(size, size), new Vector2(1, 1), new Vector2(-10, -10));
+            badges.appCount = ViewKit.Badge(scene, view, PhoneLook.AppBadgeFontSize);
+            badges.appBadge = view;
+        }
     }
 
     /// <summary>Opening one app closes the others, so the phone shows one app at a time.</summary>

@@ -99,4 +99,18 @@ public static class ViewKit
     }
 
     public static void FitHeight(View view) => view.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+
+    /// <summary>A round counter on <paramref name="view"/>: a pill in the accent colour with its number, hidden until a count comes.</summary>
+    public static Label Badge(PlatformScene scene, View view, float fontSize)
+    {
+        var image = ViewKit.AddImage(view, PhoneLook.BadgeColor);
+        image.Shape = ImageShape.RoundedRectangle;
+        image.CornerRadius = view.SizeOffset.Y / 2;
+        var count = ViewKit.LabelIn(scene, view, "Count", string.Empty, fontSize, Color.White, HorizontalAlign.Center);
+        count.Bold = true;
+        count.Wrap = false;
+        view.SetActive(false);
+        return count;
+    }
+
 }

@@ -22,9 +22,9 @@ public sealed partial class ChatHandler
     /// <summary>At start, bubbles are made this many at a time until they fill the viewport twice.</summary>
     public const int FirstPageBatch = 8;
 
-    private static readonly string OtherMarker = ChatLogLine.Marker(ChatLogLine.MessageKind, ChatLogLine.OtherSpeaker);
-    private static readonly string PlayerMarker = ChatLogLine.Marker(ChatLogLine.MessageKind, ChatLogLine.PlayerSpeaker);
-    private static readonly string PauseMarker = ChatLogLine.Marker(ChatLogLine.MessageKind, ChatLogLine.PauseSpeaker);
+    private static readonly string OtherMarker = PhoneTags.Marker(BubbleKind.OtherMessage);
+    private static readonly string PlayerMarker = PhoneTags.Marker(BubbleKind.PlayerMessage);
+    private static readonly string PauseMarker = PhoneTags.Marker(BubbleKind.TimePassed);
 
     private static readonly BubbleKind[] AllBubbleKinds = Enum.GetValues<BubbleKind>();
 
@@ -39,9 +39,16 @@ public sealed partial class ChatHandler
     /// <summary>Rebuilt records that have no bubble view yet.</summary>
     public int PendingHistoryCount => _history.Count;
 
+    /// <summary>
+    /// The chat's newest log line as written (read back at start, or written since); null for
+    /// an empty log. A resumed story line already logged here is not printed again.
+    /// </summary>
+    public string? NewestLogged { get; private set; }
+
     /// <summary>Rebuilds one chat-log line; called for each line in file order.</summary>
     public void RebuildFromBacklog(string line)
     {
+        NewestLogged = line;
         if (TryRebuildPlainMessage(line))
         {
             return;
@@ -55,10 +62,10 @@ public sealed partial class ChatHandler
 
         switch (read.Kind)
         {
-            case ChatLogLine.MessageKind:
+            case PhoneTags.Speaker:
                 PrintMessageFromBacklog(read.Text, read.Speaker);
                 break;
-            case ChatLogLine.PhotoKind:
+            case PhoneTags.Image:
                 PrintPhotoFromBacklog(read.Text, read.Speaker);
                 break;
         }
@@ -180,6 +187,7 @@ public sealed partial class ChatHandler
     public void ClearHistory()
     {
         _history.Clear();
+        NewestLogged = null;
         _firstPagePending = false;
         _preview = null;
         ChatWindow?.DestroyChildren();
@@ -222,13 +230,7 @@ public sealed partial class ChatHandler
 
     private void PrintMessageFromBacklog(string message, string speaker)
     {
-        BubbleKind? kind = speaker switch
-        {
-            ChatLogLine.PlayerSpeaker => BubbleKind.PlayerMessage,
-            ChatLogLine.OtherSpeaker => BubbleKind.OtherMessage,
-            ChatLogLine.PauseSpeaker => BubbleKind.TimePassed,
-            _ => null,
-        };
+        var kind = PhoneTags.KindOfLogged(PhoneTags.Speaker, speaker);
         if (kind is null)
         {
             Log.Error("wrong speaker ID (backlog)");
@@ -240,12 +242,7 @@ public sealed partial class ChatHandler
 
     private void PrintPhotoFromBacklog(string photourl, string speaker)
     {
-        BubbleKind? kind = speaker switch
-        {
-            ChatLogLine.PlayerSpeaker => BubbleKind.PlayerPhoto,
-            ChatLogLine.OtherSpeaker => BubbleKind.OtherPhoto,
-            _ => null,
-        };
+        var kind = PhoneTags.KindOfLogged(PhoneTags.Image, speaker);
         if (kind is null)
         {
             Log.Error("wrong speaker ID (backlog photo)");
@@ -385,7 +382,7 @@ public sealed partial class ChatHandler
                 continue;
             }
 
-            if (kind is BubbleKind.PlayerPhoto or BubbleKind.OtherPhoto)
+            if (PhoneTags.IsPhoto(kind))
             {
                 // A window that is not available now is inactive; its bubbles are still its own.
                 var item = bubble.GetComponentInChildren<ChatPhoto>(includeInactive: true)?.giso;

@@ -48,21 +48,14 @@ public sealed partial class ChatHandler
     /// <summary>Prints <see cref="currentLine"/> as a message of the player (0), the other party (1) or a time-passed marker (2).</summary>
     private void PrintMessage(int speakerID)
     {
-        var speaker = ChatLogLine.MessageSpeakerOf(speakerID);
-        var template = speakerID switch
-        {
-            0 => mcMsgTemplate,
-            1 => msgTemplate,
-            2 => timePassedTemplate,
-            _ => null,
-        };
-        if (speaker is null)
+        if (PhoneTags.KindOfSpeaker(photo: false, speakerID) is not { } kind)
         {
             Log.Error("wrong speaker ID");
             return;
         }
 
-        var logText = ChatLogLine.Format(currentLine, ChatLogLine.MessageKind, speaker);
+        var template = TemplateOf(kind);
+        var logText = ChatLogLine.Format(currentLine, kind);
         var shown = FixRedactedProblemsWithText(currentLine);
         if (lastMessage is not null)
         {
@@ -87,27 +80,22 @@ public sealed partial class ChatHandler
         }
 
         baMan?.WriteBacklogLine(chatName, logText);
-        PhoneObservers.Of(Scene).OnBubble(chatName, BubbleKinds.OfMessage(speakerID), shown);
+        NewestLogged = logText;
+        PhoneObservers.Of(Scene).OnBubble(chatName, PhoneTags.Word(kind), shown);
         DisplayChoices();
     }
 
     /// <summary>Prints the buffered photo as the player's (0) or the other party's (1).</summary>
     private void PrintPhoto(int speakerID)
     {
-        var speaker = ChatLogLine.PhotoSpeakerOf(speakerID);
-        var template = speakerID switch
-        {
-            0 => mcPhotoTemplate,
-            1 => photoTemplate,
-            _ => null,
-        };
-        if (speaker is null)
+        if (PhoneTags.KindOfSpeaker(photo: true, speakerID) is not { } kind)
         {
             Log.Error("wrong speaker ID");
             return;
         }
 
-        var logText = ChatLogLine.Format(currentLine, ChatLogLine.PhotoKind, speaker);
+        var template = TemplateOf(kind);
+        var logText = ChatLogLine.Format(currentLine, kind);
         if (photoBuffer is null)
         {
             // Nothing to show: no bubble and no log line that would name a missing picture at
@@ -127,7 +115,8 @@ public sealed partial class ChatHandler
         Announce(PhotoPreviewText);
         ViewLayout.RebuildNow(ChatWindow);
         baMan?.WriteBacklogLine(chatName, logText);
-        PhoneObservers.Of(Scene).OnBubble(chatName, BubbleKinds.OfPhoto(speakerID), photoBuffer.Id);
+        NewestLogged = logText;
+        PhoneObservers.Of(Scene).OnBubble(chatName, PhoneTags.Word(kind), photoBuffer.Id);
         photoBuffer = null;
         DisplayChoices();
     }

@@ -8,7 +8,7 @@ namespace ChatPhone.Game.Scripts;
 /// </summary>
 public interface IPhoneObserver
 {
-    /// <summary>A bubble was printed; its log line is already written. <paramref name="kind"/> is one of <see cref="BubbleKinds"/>.</summary>
+    /// <summary>A bubble was printed; its log line is already written. <paramref name="kind"/> is a word of <see cref="Story.PhoneTags.Word"/>.</summary>
     void OnBubble(string chatName, string kind, string shownText);
 
     void OnChoices(string chatName, string text0, string text1);

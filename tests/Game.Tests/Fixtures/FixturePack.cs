@@ -146,7 +146,7 @@ public sealed class FixturePack : IDisposable
             ["chats"] = _chats.DeepClone(),
             ["gallery"] = _gallery.DeepClone(),
             ["sounds"] = _sounds.DeepClone(),
-            ["apps"] = Apps(_allApps ? ["messenger", "gallery", "heroines", "progress", "endings", "settings", "camera"] : ["messenger", "gallery", "camera"]),
+            ["apps"] = Apps(_allApps ? ["messenger", "gallery", "heroines", "progress", "endings", "settings", "camera"] : ["messenger", "gallery", "camera", "settings", "progress", "endings"]),
             ["progress"] = new JsonArray(_charts.Select(c => (JsonNode)new JsonObject { ["chart"] = c.Key, ["title"] = c.Key, ["nodes"] = c.Value!.DeepClone() }).ToArray()),
             ["endings"] = _endings.DeepClone(),
             ["heroines"] = _heroines.DeepClone(),

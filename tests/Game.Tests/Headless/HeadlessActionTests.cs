@@ -51,10 +51,11 @@ public class HeadlessActionTests
 
         Assert.Equal(0, dump.ExitCode);
         Assert.Empty(dump.BubblesOf("jack"));
-        Assert.Equal(["node route1.root11", "node route1.root13", "node route1.end1"], dump.Lines.Where(l => l.StartsWith("node ", StringComparison.Ordinal)));
+        Assert.Equal(["node route1.root11", "node route1.root13", "node route1.end1", "node route2.root1"], dump.Lines.Where(l => l.StartsWith("node ", StringComparison.Ordinal)));
         Assert.Contains("ending 0 Bye", dump.Lines);
         Assert.Contains("card rachel Current assignment 0/3", dump.Lines);
-        Assert.Contains("card lisa Coming soon 0/0", dump.Lines);
+        Assert.Contains("card lisa Begin assignment 0/0", dump.Lines);
+        Assert.Contains("card alice Coming soon 0/0", dump.Lines);
     }
 
     [Fact]
@@ -68,6 +69,6 @@ public class HeadlessActionTests
 
         Assert.Equal(0, dump.ExitCode);
         Assert.Empty(dump.Bubbles);
-        Assert.Equal(["contact OperatorContact on", "pref tutorial", "pref wallpaper", "card rachel Complete tutorial 0/3", "card lisa Coming soon 0/0", "card alice Coming soon 0/0", "card halloween Coming soon 0/0", "card ashley Coming soon 0/0", "wallpaper route0_3"], dump.Lines);
+        Assert.Equal(["contact OperatorContact on", "pref tutorial", "pref wallpaper", "card rachel Complete tutorial 0/3", "card lisa Complete tutorial 0/0", "card alice Coming soon 0/0", "card halloween Coming soon 0/0", "card ashley Coming soon 0/0", "wallpaper route0_3"], dump.Lines);
     }
 }

@@ -58,12 +58,14 @@ public sealed class HeadlessProgramTests : IDisposable
         Assert.DoesNotContain("contact OperatorContact on", contacts);
         Assert.All(contacts, c => Assert.EndsWith(" on", c, StringComparison.Ordinal));
         var prefs = rest.SkipWhile(l => l.StartsWith("contact ", StringComparison.Ordinal)).ToArray();
-        Assert.Equal(["pref currentRoute", "pref route0", "pref route1", "pref sfxVolume", "pref tutorial"], prefs.TakeWhile(l => l.StartsWith("pref ", StringComparison.Ordinal)));
+        Assert.Equal(["pref clock", "pref currentRoute", "pref route0", "pref route1", "pref sfxVolume", "pref tutorial", "pref unread"], prefs.TakeWhile(l => l.StartsWith("pref ", StringComparison.Ordinal)));
         var progress = prefs.SkipWhile(l => l.StartsWith("pref ", StringComparison.Ordinal)).ToArray();
         Assert.Equal("route route1", progress[0]);
         Assert.Equal(run.Lines.Where(l => l.StartsWith("gallery ", StringComparison.Ordinal)), progress.Where(l => l.StartsWith("gallery ", StringComparison.Ordinal)));
-        Assert.Equal(run.Lines.Where(l => l.StartsWith("node ", StringComparison.Ordinal)).Select(l => l[..^3]), progress.Where(l => l.StartsWith("node ", StringComparison.Ordinal)));
-        Assert.Equal(["card rachel Current assignment", "card lisa Coming soon", "card alice Coming soon", "card halloween Coming soon", "card ashley Coming soon"], progress.Where(l => l.StartsWith("card ", StringComparison.Ordinal)).Select(l => l[..l.LastIndexOf(' ')]));
+        Assert.Equal(run.Lines.Where(l => l.StartsWith("node ", StringComparison.Ordinal)).Select(l => l[..^3]).Order(), progress.Where(l => l.StartsWith("node ", StringComparison.Ordinal)).Order());
+        var cards = progress.Where(l => l.StartsWith("card ", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(["rachel", "lisa", "alice", "halloween", "ashley"], cards.Select(l => l.Split(' ')[1]));
+        Assert.StartsWith("card rachel Current assignment ", cards[0], StringComparison.Ordinal);
         Assert.Equal("wallpaper route0_3", progress[^1]);
     }
 

@@ -127,13 +127,14 @@ public class CheckpointJumpTests
         using var h = ProgressPhone.Build();
         h.Start();
 
-        var lisa = NodeOf(h.Phone, "route2.root1");
-        Assert.False(lisa.isOn);
-        Assert.False(lisa.routeWritten);
-        lisa.SwitchNode(true);
-        Assert.False(lisa.isOn);
+        var alice = NodeOf(h.Phone, "routeAlice.chat1");
+        Assert.False(alice.isOn);
+        Assert.False(alice.routeWritten);
+        alice.SwitchNode(true);
+        Assert.False(alice.isOn);
+        Assert.True(NodeOf(h.Phone, "route2.root1").isOn);
         Assert.True(NodeOf(h.Phone, "route1.root11").isOn);
         var tabs = h.Phone.Vorn.ProgScreenGO!.GetComponent<ChatPhone.Game.Scene.ChartTabs>()!;
-        Assert.Equal(["route1"], tabs.Tabs.Select(t => t.Route));
+        Assert.Equal(["route1", "route2"], tabs.Tabs.Select(t => t.Route));
     }
 }

@@ -69,12 +69,12 @@ public class HeroineCardTests
         h.Start();
         h.Phone.Vorn.OnEnableSim();
 
-        var lisa = h.Phone.Vorn.HeroineCards[1];
-        Assert.Equal("Coming soon", lisa.Caption);
-        Assert.False(lisa.CanBePressed);
+        var alice = h.Phone.Vorn.HeroineCards[2];
+        Assert.Equal("Coming soon", alice.Caption);
+        Assert.False(alice.CanBePressed);
         using var log = LogCapture.Start();
-        Assert.False(PhoneControls.Begin(h.Phone, "lisa"));
-        Assert.Equal(["The lisa card's button is greyed: Coming soon"], log.Errors);
+        Assert.False(PhoneControls.Begin(h.Phone, "alice"));
+        Assert.Equal(["The alice card's button is greyed: Coming soon"], log.Errors);
     }
 
     [Theory]
@@ -167,8 +167,9 @@ public class HeroineCardTests
         using var h = ProgressPhone.Build();
         h.Prefs.SetString("currentRoute", "route2");
         h.Start();
+        using var log = LogCapture.Start();
 
-        Assert.True(PhoneControls.Begin(h.Phone, "rachel"));
+        Assert.True(PhoneControls.Begin(h.Phone, "rachel"), string.Join("; ", log.Errors));
 
         Assert.Equal("route1", h.Prefs.GetString("currentRoute"));
         Assert.Equal("route1.root11.0", h.Phone.ChatManager.currentStory!.CurrentPath);

@@ -5,7 +5,7 @@ namespace ChatPhone.Game.Tests.Progress;
 
 /// <summary>
 /// A phone past its tutorial with a two-chat route1 of three checkpoints (root11 in rachel,
-/// root13 and end1 in jack, end1 an ending), every app, the five heroine cards and a start node
+/// root13 and end1 in jack, end1 an ending), a one-line route2 in lisa, every app, the five heroine cards and a start node
 /// for every route, so nothing the phone lights at start is missing.
 /// </summary>
 public static class ProgressPhone
@@ -36,11 +36,25 @@ public static class ProgressPhone
         -> END
         """;
 
+    public const string RouteTwo = """
+        # chats: lisa
+        VAR Lisa = true
+
+        == route2 ==
+        = root1
+        # chat: lisa
+        Lisa here. #sp: speaker
+        -> END
+        """;
+
     public static PhoneHarness Build(bool tutorialDone = true, Action<FixturePack>? more = null)
     {
         var h = PhoneHarness.Standard(route1: RouteOne, more: pack =>
         {
-            pack.AllApps()
+            pack.Route("route2", RouteTwo)
+                .Contact("Lisa")
+                .Chat("lisa", "route2", "Lisa")
+                .AllApps()
                 .Node("Rachel", "route1.root11", "Monday", false, "Rachel")
                 .Node("Rachel", "route1.root13", "Jack", false, "Rachel", "Jack")
                 .Node("Rachel", "route1.end1", "Bye", false, "Rachel", "Jack")

@@ -13,6 +13,9 @@ public sealed partial class ChatManager
 {
     public const string TutorialKey = "tutorial";
     public const string TutorialRoute = "route0";
+
+    /// <summary>The route the tutorial hands over to.</summary>
+    public const string FirstRoute = "route1";
     public const string OperatorContact = "OperatorContact";
 
     /// <summary>The starting checkpoints of the five main routes, in the order they are logged and lit.</summary>
@@ -41,13 +44,10 @@ public sealed partial class ChatManager
         else
         {
             TutorialSkipFailsafe();
-            if (Prefs.HasKey(CurrentRouteKey))
+            if (Prefs.HasKey(CurrentRouteKey) && StoredCurrentRoute() is { } route && Prefs.HasKey(route)
+                && RestoreSilently(route) && callPopup && activeChat is not null)
             {
-                var route = Prefs.GetString(CurrentRouteKey);
-                if (Prefs.HasKey(route) && RestoreSilently(route) && callPopup && activeChat is not null)
-                {
-                    PopupMessage.CreateAlert(activeChat, activeChat.ContactPic?.Picture, activeChat.ContactName?.Text ?? string.Empty);
-                }
+                PopupMessage.CreateAlert(activeChat, activeChat.ContactPic?.Picture, activeChat.ContactName?.Text ?? string.Empty);
             }
         }
 
@@ -124,6 +124,37 @@ public sealed partial class ChatManager
             entry.SetActive(on);
             PhoneObservers.Of(Scene).OnContact(entry.Name, on);
         }
+    }
+
+    /// <summary>
+    /// The stored current route, or, when it names no route (a removed route, garbage), route1
+    /// if there is one, else the tutorial's route, stored in its place; null when neither exists.
+    /// </summary>
+    private string? StoredCurrentRoute()
+    {
+        var stored = Prefs.GetString(CurrentRouteKey);
+        if (routeDictionary.ContainsKey(stored))
+        {
+            return stored;
+        }
+
+        var fallback = routeDictionary.ContainsKey(FirstRoute) ? FirstRoute : TutorialRoute;
+        if (!routeDictionary.ContainsKey(fallback))
+        {
+            Log.Error("Stored current route " + LogQuoted(stored) + " names no route, and there is neither " + FirstRoute + " nor " + TutorialRoute);
+            return null;
+        }
+
+        Log.Error("Stored current route " + LogQuoted(stored) + " names no route; " + fallback + " is played instead");
+        Prefs.SetString(CurrentRouteKey, fallback);
+        return fallback;
+    }
+
+    /// <summary>A stored text as a log line shows it: quoted, on one line, at most 200 characters.</summary>
+    private static string LogQuoted(string text)
+    {
+        var oneLine = text.Replace("\r", "\\r", StringComparison.Ordinal).Replace("\n", "\\n", StringComparison.Ordinal);
+        return "\"" + (oneLine.Length > 200 ? oneLine[..200] + "…" : oneLine) + "\"";
     }
 
     /// <summary>

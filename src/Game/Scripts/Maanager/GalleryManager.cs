@@ -125,7 +125,7 @@ public sealed class GalleryManager : Component
     {
         if (!TryParseId(_gID, out var key, out var position))
         {
-            Log.Error("Wrong gallery log line:" + _gID);
+            Log.Error("Wrong gallery log line:" + LogQuote.Cut(_gID));
             return;
         }
 

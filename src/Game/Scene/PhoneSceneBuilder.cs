@@ -133,6 +133,7 @@ public static class PhoneSceneBuilder
 
         EmptyNotes(shell, apps, vorn);
         Badges(scene, managers, chats, icons.FindChild("Icon " + MessengerApp));
+        settings.textSizer = TextSizer(scene, managers, root, chats.Values);
         locator.FullScreenOverlay = overlay.View;
         locator.HPManager = home;
         locator.VornManager = vorn;
@@ -222,6 +223,25 @@ public static class PhoneSceneBuilder
         animator.AddState(new AnimationClip(PhoneCamera.ShakeState, loop: true));
         animator.AddState(new AnimationClip(PhoneCamera.RestState));
         animator.DefaultState = PhoneCamera.RestState;
+    }
+
+    /// <summary>The text-size applier over the phone and the bubble templates the chats copy.</summary>
+    private static TextSizer TextSizer(PlatformScene scene, View managers, View phone, IEnumerable<ChatHandler> chats)
+    {
+        var sizer = scene.CreateView("TextSizer", managers).AddComponent<TextSizer>();
+        sizer.roots.Add(phone);
+        foreach (var chat in chats)
+        {
+            foreach (var template in new[] { chat.msgTemplate, chat.mcMsgTemplate, chat.timePassedTemplate })
+            {
+                if (template is not null && !sizer.roots.Contains(template))
+                {
+                    sizer.roots.Add(template);
+                }
+            }
+        }
+
+        return sizer;
     }
 
     /// <summary>The unread badges of the contact rows and of the messenger's icon.</summary>

@@ -35,7 +35,7 @@ public sealed partial class ChatHandler : Component
 
     public const string IdleInputText = "Message";
     public const string PendingPhotoText = "image.png";
-    public const string PhotoPreviewText = "photo.png";
+    public const string PhotoPreviewText = ChatLogRebuild.PhotoPreview;
 
     public bool CurrentlyDisplayed;
     public bool SkipBlocked;

@@ -132,7 +132,7 @@ internal sealed class RouteWalk
                 var runtime = _route.NewRuntime();
                 runtime.LoadState(state.Story);
                 runtime.ChooseChoice(option);
-                var trail = new Trail(state.Origin, state.Choices).Then(option);
+                var trail = state.Trail.Then(option);
                 state.Edges.Add(Follow(runtime, state.Phone.Copy(), trail, Entry.Echo));
             }
         }
@@ -167,12 +167,12 @@ internal sealed class RouteWalk
                 case Entry.Current:
                     var at = PhoneRules.LinePath(runtime);
                     Reach(at);
-                    var line = _rules.Apply(runtime, phone, trail, _result);
+                    var line = _rules.Apply(runtime, phone, trail.Plus(bubbles), _result);
                     if (line.Stop is { } stop)
                     {
                         if (stop == SegmentEnd.Stall)
                         {
-                            AddOnce(_result.Stalls, new PathFinding(at, line.Reason, trail));
+                            AddOnce(_result.Stalls, new PathFinding(at, line.Reason, trail.Plus(bubbles)));
                         }
 
                         return (-1, bubbles);
@@ -184,14 +184,14 @@ internal sealed class RouteWalk
                 default:
                     if (runtime.CurrentChoices.Count > 0)
                     {
-                        return (StateAt(runtime, phone, trail), bubbles);
+                        return (StateAt(runtime, phone, trail.Plus(bubbles)), bubbles);
                     }
 
                     if (!runtime.CanContinue)
                     {
                         if (phone.LastEnding < 0)
                         {
-                            AddOnce(_result.EndsWithoutEnding, new PathFinding(PhoneRules.LinePath(runtime), "the route ends here without an ending", trail));
+                            AddOnce(_result.EndsWithoutEnding, new PathFinding(PhoneRules.LinePath(runtime), "the route ends here without an ending", trail.Plus(bubbles)));
                         }
 
                         return (-1, bubbles);
@@ -236,7 +236,7 @@ internal sealed class RouteWalk
         }
 
         CompareWithRestart(runtime, phone, trail);
-        var state = new ChoiceState(_states.Count, story, phone.Copy(), trail.Origin, trail.Choices, group, choices.Count);
+        var state = new ChoiceState(_states.Count, story, phone.Copy(), trail, group, choices.Count);
         _states.Add(state);
         _seen[key] = state.Id;
         _queue.Enqueue(state);

@@ -95,7 +95,7 @@ public sealed partial class ChatHandler
         }
 
         baMan?.WriteBacklogLine(chatName, logText);
-        NewestLogged = logText;
+        Rebuild.Logged(logText);
         PhoneObservers.Of(Scene).OnBubble(chatName, PhoneTags.Word(kind), shown);
         DisplayChoices();
     }
@@ -130,7 +130,7 @@ public sealed partial class ChatHandler
         Announce(PhotoPreviewText);
         ViewLayout.RebuildNow(ChatWindow);
         baMan?.WriteBacklogLine(chatName, logText);
-        NewestLogged = logText;
+        Rebuild.Logged(logText);
         PhoneObservers.Of(Scene).OnBubble(chatName, PhoneTags.Word(kind), photoBuffer.Id);
         photoBuffer = null;
         DisplayChoices();

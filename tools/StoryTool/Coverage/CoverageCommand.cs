@@ -131,7 +131,7 @@ internal static class CoverageCommand
 
         if (route.name == PhoneRules.HandOverRoute && tutorial?.HandOver is { } handOver)
         {
-            result.NewPhonePrefix = handOver.Trail.Choices;
+            result.NewPhoneWay = handOver.Trail;
             return handOver.Contacts;
         }
 

@@ -109,6 +109,7 @@ internal sealed class PhoneRules
 
             var moved = false;
             var bubbles = 0;
+            var endings = new List<int>(0);
             foreach (var raw in runtime.CurrentTags)
             {
                 var tag = Parse(raw);
@@ -135,13 +136,13 @@ internal sealed class PhoneRules
                         break;
                     case PhoneTags.Tutorial when tag.Value == PhoneTags.TutorialFinish:
                         HandOver(phone, trail, result);
-                        return new LineResult(0, SegmentEnd.HandOver);
+                        return new LineResult(0, LineStop.HandOver);
                     case PhoneTags.Contact:
                         Contact(tag.Value, phone);
                         break;
                     case PhoneTags.Ending when int.TryParse(tag.Value, out var ending):
                         phone.LastEnding = ending;
-                        result.Endings.TryAdd(ending, trail);
+                        endings.Add(ending);
                         break;
                     case PhoneTags.Progress:
                         result.Recorded.Add(CurrentStitch(runtime));
@@ -158,6 +159,12 @@ internal sealed class PhoneRules
             {
                 // The line is handled again, from its first tag, in the chat it moved to.
                 continue;
+            }
+
+            // The ending line itself counts among the bubbles of the way to it.
+            foreach (var ending in endings)
+            {
+                result.Endings.TryAdd(ending, trail.Plus(bubbles));
             }
 
             return bubbles == 0

@@ -463,7 +463,7 @@ Proud of you both \U0001F972\U0001F52D #chat: ryan #sp: speaker
 {alexKey} ok so I have no job. I also have the best reference a surveyor has ever had. "found a comet, accidentally" #chat: alex #sp: speaker
 {alexKey} Lisa says the lab might reopen if the dome stays. she says she needs a partner who asks the right questions #chat: alex #sp: speaker
 {alexKey} to the right people this time #chat: alex #sp: speaker
-First light #chat: lisa #sp: pause #prog: save #ending: 5
+First light #chat: lisa #sp: pause #prog: save #ending: 7
 -> END
 
 // The first bad end: over the fence.
@@ -484,7 +484,7 @@ my boss saw the camera footage. he says I'm to have no contact with "the trespas
 I'm sorry. I should have been at that gate. I should have just come #sp: speaker
 ~ Alex = false
 Alex deleted your number #contact: Alex_0 #sp: pause
-Locked out #chat: lisa #sp: pause #prog: save #ending: 6
+Locked out #chat: lisa #sp: pause #prog: save #ending: 8
 -> END
 
 // The second bad end: the slot that would not turn in time.
@@ -506,5 +506,5 @@ Edith was right and nobody saw it. Now I am right and nobody saw it. #sp: speake
 I will go home tomorrow. I will sleep in a bed. Ryan will be pleased. #sp: speaker
 She missed it. Three degrees. #chat: ryan #sp: mc
 Oh no. Oh Lise \U0001F494 I'm coming up #chat: ryan #sp: speaker
-Three degrees short #chat: lisa #sp: pause #prog: save #ending: 7
+Three degrees short #chat: lisa #sp: pause #prog: save #ending: 9
 -> END

@@ -37,12 +37,12 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
             ViewKit.AddImage(pic, Color.White, pack.PictureOf(contact.Picture)).Shape = ImageShape.Circle;
             var textLeft = (2 * PhoneLook.ContactSidePadding) + PhoneLook.ContactPictureSize;
             var name = ViewKit.Fill(scene, row, "Name", textLeft, (PhoneLook.ContactRowHeight / 2) + 2, PhoneLook.ContactSidePadding + PhoneLook.ContactTimeWidth, 12);
-            var nameLabel = ViewKit.AddLabel(name, contact.DisplayName, PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, vertical: VerticalAlign.Bottom);
+            var nameLabel = ViewKit.Scaled(ViewKit.AddLabel(name, contact.DisplayName, PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, vertical: VerticalAlign.Bottom));
             nameLabel.Bold = true;
             nameLabel.Wrap = false;
             nameLabel.Overflow = TextOverflow.Truncate;
             var preview = ViewKit.Fill(scene, row, "LastMessage", textLeft, 12, PhoneLook.ContactSidePadding + PhoneLook.ContactBadgeSize + 16, (PhoneLook.ContactRowHeight / 2) + 6);
-            var previewLabel = ViewKit.AddLabel(preview, string.Empty, PhoneLook.ContactPreviewFontSize, PhoneLook.ContactPreviewColor);
+            var previewLabel = ViewKit.Scaled(ViewKit.AddLabel(preview, string.Empty, PhoneLook.ContactPreviewFontSize, PhoneLook.ContactPreviewColor));
             previewLabel.Wrap = false;
             previewLabel.Overflow = TextOverflow.Truncate;
 
@@ -64,7 +64,7 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
     private void RowTimeAndBadge(View row)
     {
         var time = ViewKit.Fill(scene, row, "Time", PhoneLook.CanvasSize.X - PhoneLook.ContactSidePadding - PhoneLook.ContactTimeWidth, (PhoneLook.ContactRowHeight / 2) + 2, PhoneLook.ContactSidePadding, 12);
-        var timeLabel = ViewKit.AddLabel(time, string.Empty, PhoneLook.ContactTimeFontSize, PhoneLook.ContactPreviewColor, HorizontalAlign.Right, VerticalAlign.Bottom);
+        var timeLabel = ViewKit.Scaled(ViewKit.AddLabel(time, string.Empty, PhoneLook.ContactTimeFontSize, PhoneLook.ContactPreviewColor, HorizontalAlign.Right, VerticalAlign.Bottom));
         timeLabel.Wrap = false;
         var size = PhoneLook.ContactBadgeSize;
         var badge = ViewKit.Box(scene, row, "Badge", new Vector2(size, size), new Vector2(1, 0.5f), new Vector2(-PhoneLook.ContactSidePadding - (size / 2), -(size / 2) - 4));
@@ -236,7 +236,7 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         var fieldImage = field.GetComponent<Image>()!;
         fieldImage.Shape = ImageShape.RoundedRectangle;
         fieldImage.CornerRadius = PhoneLook.InputFieldHeight / 2;
-        chat.InputField = ViewKit.LabelIn(scene, field, "Text", ChatHandler.IdleInputText, PhoneLook.InputFontSize, PhoneLook.InputIdleGrey, inset: 34);
+        chat.InputField = ViewKit.Scaled(ViewKit.LabelIn(scene, field, "Text", ChatHandler.IdleInputText, PhoneLook.InputFontSize, PhoneLook.InputIdleGrey, inset: 34));
         chat.InputField.Wrap = false;
         chat.InputField.Overflow = TextOverflow.Truncate;
 
@@ -282,7 +282,7 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         var image = ViewKit.AddButton(button, PhoneLook.ChoiceButtonColor, onClick).GetComponent<Image>()!;
         image.Shape = ImageShape.RoundedRectangle;
         image.CornerRadius = PhoneLook.ChoiceCornerRadius;
-        var label = ViewKit.LabelIn(scene, button, "Text", string.Empty, PhoneLook.ChoiceFontSize, PhoneLook.ChoiceTextColor, HorizontalAlign.Center, inset: 30);
+        var label = ViewKit.Scaled(ViewKit.LabelIn(scene, button, "Text", string.Empty, PhoneLook.ChoiceFontSize, PhoneLook.ChoiceTextColor, HorizontalAlign.Center, inset: 30));
         label.Bold = true;
         return label;
     }

@@ -64,6 +64,14 @@ public static class PhoneLook
     // ---- settings ----
     public const float SettingsCardHeight = 230;
     public const float SettingsCardCornerRadius = 32;
+    public const float SettingsCardGap = 30;
+    public const float SettingsCardSide = 40;
+    public const float SettingsChoiceCardHeight = 230;
+    public const float SettingsSwitchCardHeight = 120;
+    public const float SettingsStepHeight = 84;
+    public const float SettingsStepFontSize = 32;
+    public static readonly Color SettingsChoiceColor = Color.FromBytes(229, 238, 253);
+    public static readonly Vector2 SwitchSize = new(120, 64);
     public const float SliderTrackHeight = 14;
     public const float SliderKnobSize = 56;
 

@@ -98,6 +98,13 @@ public static class ViewKit
         return group;
     }
 
+    /// <summary>Marks <paramref name="label"/> to follow the player's text size; returns it.</summary>
+    public static Label Scaled(Label label)
+    {
+        label.View.AddComponent<ChatPhone.Game.Scripts.ScaledText>().baseSize = label.FontSize;
+        return label;
+    }
+
     public static void FitHeight(View view) => view.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
 
     /// <summary>A round counter on <paramref name="view"/>: a pill in the accent colour with its number, hidden until a count comes.</summary>

@@ -34,8 +34,8 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
 
         Assert.Equal(0, run.Code);
         Assert.Equal("route solo stitches 3/3 endings 2/2 longest 5 choices 1", run.Lines[^1]);
-        Assert.Contains("    ending 0 \"Good\": --choices 1", run.Lines);
-        Assert.Contains("    ending 1 \"Bad\": --choices 0", run.Lines);
+        Assert.Contains("    ending 0 \"Good\": --choices 1, 5 bubbles", run.Lines);
+        Assert.Contains("    ending 1 \"Bad\": --choices 0, 5 bubbles", run.Lines);
         Assert.Contains("  stalls 0", run.Lines);
         Assert.Contains("  lines never reached 0", run.Lines);
     }
@@ -48,8 +48,8 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
         var run = Coverage("--content", content);
 
         Assert.Equal(0, run.Code);
-        Assert.Contains("    ending 0 \"Good\": --choices 1", run.Lines);
-        Assert.Contains("    ending 1 \"Bad\": --choices 0,1", run.Lines);
+        Assert.Contains("    ending 0 \"Good\": --choices 1, 3 bubbles", run.Lines);
+        Assert.Contains("    ending 1 \"Bad\": --choices 0,1, 5 bubbles", run.Lines);
         Assert.Equal("route solo stitches 5/5 endings 2/2 longest 7 choices 3", run.Lines[^1]);
     }
 
@@ -114,7 +114,7 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
         Assert.Contains("  stalls 1", run.Lines);
         var stall = Assert.Single(run.Lines, l => l.Contains(reason, StringComparison.Ordinal));
         Assert.StartsWith("    stories/solo.story:12 (solo.start.2.0)", stall, StringComparison.Ordinal);
-        Assert.EndsWith("after --choices 1", stall, StringComparison.Ordinal);
+        Assert.EndsWith("after --choices 1, 2 bubbles", stall, StringComparison.Ordinal);
         Assert.Single(run.Summaries);
     }
 
@@ -142,7 +142,7 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
 
         Assert.Equal(1, run.Code);
         Assert.Contains("  ends without an ending 1", run.Lines);
-        Assert.Contains(run.Lines, l => l.EndsWith("the route ends here without an ending; after --choices 1", StringComparison.Ordinal));
+        Assert.Contains(run.Lines, l => l.EndsWith("the route ends here without an ending; after --choices 1, 3 bubbles", StringComparison.Ordinal));
         Assert.Contains("  lines never reached 1", run.Lines);
     }
 
@@ -209,8 +209,8 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
         var run = Coverage("--content", content);
 
         Assert.Equal(0, run.Code);
-        Assert.Contains("  hands over to route1 after --choices 0", run.Lines);
-        Assert.Contains("    ending 0 \"Bye\": --choices 0 (from a new phone: --choices 0,0)", run.Lines);
+        Assert.Contains("  hands over to route1 after --choices 0, 4 bubbles", run.Lines);
+        Assert.Contains("    ending 0 \"Bye\": --choices 0, 4 bubbles (from a new phone: --choices 0,0, 8 bubbles)", run.Lines);
         Assert.Equal(
             ["route route0 stitches 1/1 endings 0/0 longest 4 choices 1", "route route1 stitches 2/2 endings 1/1 longest 4 choices 1"],
             run.Summaries);

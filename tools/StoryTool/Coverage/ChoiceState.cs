@@ -4,7 +4,7 @@ namespace ChatPhone.StoryTool.Coverage;
 /// One state of the walk: the story waiting at a choice, saved as the phone would save it, with
 /// the phone side, and the first (fewest choices) way found to it from where its walk began.
 /// </summary>
-internal sealed class ChoiceState(int id, string story, PhoneSide phone, string origin, IReadOnlyList<int> choices, string group, int optionCount)
+internal sealed class ChoiceState(int id, string story, PhoneSide phone, Trail trail, string group, int optionCount)
 {
     public int Id { get; } = id;
 
@@ -13,10 +13,8 @@ internal sealed class ChoiceState(int id, string story, PhoneSide phone, string 
 
     public PhoneSide Phone { get; } = phone;
 
-    /// <summary>Where the walk that found it began: the route's start, or a checkpoint restart.</summary>
-    public string Origin { get; } = origin;
-
-    public IReadOnlyList<int> Choices { get; } = choices;
+    /// <summary>The first way found to it: from the route's start or a checkpoint restart.</summary>
+    public Trail Trail { get; } = trail;
 
     /// <summary>The choice point: the paths of its offered choices.</summary>
     public string Group { get; } = group;

@@ -104,7 +104,7 @@ internal static class CoverageCommand
             foreach (var tag in line.Tags)
             {
                 var (key, value) = Split(tag);
-                if (key == "ending" && int.TryParse(value, out var ending))
+                if (key == PhoneTags.Ending && int.TryParse(value, out var ending))
                 {
                     result.EndingsOfRoute.Add(ending);
                     CheckTile(result, manifest, line, ending);
@@ -131,7 +131,7 @@ internal static class CoverageCommand
 
         if (route.name == PhoneRules.HandOverRoute && tutorial?.HandOver is { } handOver)
         {
-            result.NewPhonePrefix = handOver.Trail.Choices;
+            result.NewPhoneWay = handOver.Trail;
             return handOver.Contacts;
         }
 

@@ -123,15 +123,15 @@ internal static class CoverageReport
         var choices = trail.Choices.Count == 0 ? "no choice" : "--choices " + trail.ChoiceList;
         if (!trail.FromRouteStart)
         {
-            return $"a restart at {trail.Origin}, {choices}";
+            return $"a restart at {trail.Origin}, {choices}, {trail.Bubbles} bubbles";
         }
 
-        if (r.NewPhonePrefix is { } prefix)
+        if (r.NewPhoneWay is { } before)
         {
-            return $"{choices} (from a new phone: --choices {string.Join(',', prefix.Concat(trail.Choices))})";
+            return $"{choices}, {trail.Bubbles} bubbles (from a new phone: --choices {string.Join(',', before.Choices.Concat(trail.Choices))}, {before.Bubbles + trail.Bubbles} bubbles)";
         }
 
-        return choices;
+        return $"{choices}, {trail.Bubbles} bubbles";
     }
 
     /// <summary>FILE:LINE of a stitch or a line path, or the file alone.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Story;
 using ChatPhone.Story.Runtime;
 
@@ -28,7 +27,7 @@ internal sealed class PhoneRules
         foreach (var tag in script.GlobalTags)
         {
             var parsed = Parse(tag);
-            if (parsed.Key == "chats")
+            if (parsed.Key == PhoneTags.Chats)
             {
                 _routeChats.UnionWith(parsed.Value.Split(','));
             }
@@ -48,7 +47,7 @@ internal sealed class PhoneRules
         foreach (var tag in runtime.TagsAtPath(StitchOf(path)))
         {
             var parsed = Parse(tag);
-            if (parsed.Key == ChatHandler.CHAT_TAG)
+            if (parsed.Key == PhoneTags.Chat)
             {
                 chat = parsed.Value;
             }
@@ -110,16 +109,17 @@ internal sealed class PhoneRules
 
             var moved = false;
             var bubbles = 0;
+            var endings = new List<int>(0);
             foreach (var raw in runtime.CurrentTags)
             {
                 var tag = Parse(raw);
                 switch (tag.Key)
                 {
-                    case ChatHandler.SPEAKER_TAG when tag.Value is "mc" or "speaker" or "pause":
-                    case ChatHandler.IMAGE_TAG when tag.Value is "mc" or "speaker" or "photo":
+                    case PhoneTags.Speaker when PhoneTags.SpeakerValues.Contains(tag.Value):
+                    case PhoneTags.Image when PhoneTags.ImageValues.Contains(tag.Value):
                         bubbles++;
                         break;
-                    case ChatHandler.CHAT_TAG when tag.Value != phone.Chat:
+                    case PhoneTags.Chat when tag.Value != phone.Chat:
                         chain.Add(phone.Chat!);
                         if (chain.Contains(tag.Value))
                         {
@@ -134,17 +134,17 @@ internal sealed class PhoneRules
                         phone.Chat = tag.Value;
                         moved = true;
                         break;
-                    case ChatHandler.TUTORIAL_TAG when tag.Value == "finish":
+                    case PhoneTags.Tutorial when tag.Value == PhoneTags.TutorialFinish:
                         HandOver(phone, trail, result);
-                        return new LineResult(0, SegmentEnd.HandOver);
-                    case ChatHandler.CONTACT_TAG:
+                        return new LineResult(0, LineStop.HandOver);
+                    case PhoneTags.Contact:
                         Contact(tag.Value, phone);
                         break;
-                    case ChatHandler.ENDING_TAG when int.TryParse(tag.Value, out var ending):
+                    case PhoneTags.Ending when int.TryParse(tag.Value, out var ending):
                         phone.LastEnding = ending;
-                        result.Endings.TryAdd(ending, trail);
+                        endings.Add(ending);
                         break;
-                    case ChatHandler.PROGRESS_SAVE_TAG:
+                    case PhoneTags.Progress:
                         result.Recorded.Add(CurrentStitch(runtime));
                         break;
                 }
@@ -159,6 +159,12 @@ internal sealed class PhoneRules
             {
                 // The line is handled again, from its first tag, in the chat it moved to.
                 continue;
+            }
+
+            // The ending line itself counts among the bubbles of the way to it.
+            foreach (var ending in endings)
+            {
+                result.Endings.TryAdd(ending, trail.Plus(bubbles));
             }
 
             return bubbles == 0
@@ -184,7 +190,7 @@ internal sealed class PhoneRules
 
     private void Contact(string value, PhoneSide phone)
     {
-        if (value == "clear")
+        if (value == PhoneTags.ContactClear)
         {
             phone.HideAll();
             return;
@@ -197,7 +203,8 @@ internal sealed class PhoneRules
         }
     }
 
-    private StoryTag Parse(string raw)
+    /// <summary>The game's split of a tag, once per distinct tag text (a malformed tag is logged once, not at every pass).</summary>
+    public StoryTag Parse(string raw)
     {
         if (!_parsed.TryGetValue(raw, out var tag))
         {

@@ -55,8 +55,8 @@ internal sealed class RouteCoverage(string route, string scriptFile, StoryScript
     /// <summary>The tutorial's first hand-over to route1: the way there and the contacts shown after it.</summary>
     public (Trail Trail, IReadOnlyCollection<string> Contacts)? HandOver { get; set; }
 
-    /// <summary>The choices a new phone makes before this route starts (the tutorial's, for route1).</summary>
-    public IReadOnlyList<int>? NewPhonePrefix { get; set; }
+    /// <summary>The way a new phone takes before this route starts (through the tutorial, for route1).</summary>
+    public Trail? NewPhoneWay { get; set; }
 
     /// <summary>Phone error lines logged during the walk, each once.</summary>
     public SortedSet<string> PhoneErrors { get; } = new(StringComparer.Ordinal);

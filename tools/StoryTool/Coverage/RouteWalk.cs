@@ -86,7 +86,7 @@ internal sealed class RouteWalk
             return (-1, 0);
         }
 
-        var entry = runtime.CurrentChoices.Count > 0 && string.IsNullOrEmpty(runtime.CurrentText) ? Entry.Shown : Entry.Current;
+        var entry = runtime.CurrentChoices.Count > 0 && string.IsNullOrEmpty(runtime.CurrentText) ? FlowEntry.Shown : FlowEntry.Current;
         return Follow(runtime, phone, trail, entry);
     }
 
@@ -119,7 +119,7 @@ internal sealed class RouteWalk
         }
 
         runtime.Continue();
-        Follow(runtime, phone, trail, Entry.Current);
+        Follow(runtime, phone, trail, FlowEntry.Current);
     }
 
     private void Drain()
@@ -132,73 +132,61 @@ internal sealed class RouteWalk
                 var runtime = _route.NewRuntime();
                 runtime.LoadState(state.Story);
                 runtime.ChooseChoice(option);
-                var trail = new Trail(state.Origin, state.Choices).Then(option);
-                state.Edges.Add(Follow(runtime, state.Phone.Copy(), trail, Entry.Echo));
+                var trail = state.Trail.Then(option);
+                state.Edges.Add(Follow(runtime, state.Phone.Copy(), trail, FlowEntry.Echo));
             }
         }
     }
 
-    private enum Entry
-    {
-        /// <summary>A choice was just taken: its echo is the next line, shown as the player's message.</summary>
-        Echo,
-
-        /// <summary>A line was just produced and is to be handed to its chat.</summary>
-        Current,
-
-        /// <summary>The current line is on screen; choices or the next line follow.</summary>
-        Shown,
-    }
-
     /// <summary>Plays lines until the next choice, the end or a stop; the state reached and the bubbles shown.</summary>
-    private (int Target, int Bubbles) Follow(StoryRuntime runtime, PhoneSide phone, Trail trail, Entry entry)
+    private (int Target, int Bubbles) Follow(StoryRuntime runtime, PhoneSide phone, Trail trail, FlowEntry entry)
     {
         var bubbles = 0;
         for (var step = 0; step < LineLimit; step++)
         {
             switch (entry)
             {
-                case Entry.Echo:
+                case FlowEntry.Echo:
                     runtime.Continue();
                     Reach(runtime.CurrentPath);
                     bubbles++;
-                    entry = Entry.Shown;
+                    entry = FlowEntry.Shown;
                     break;
-                case Entry.Current:
+                case FlowEntry.Current:
                     var at = PhoneRules.LinePath(runtime);
                     Reach(at);
-                    var line = _rules.Apply(runtime, phone, trail, _result);
+                    var line = _rules.Apply(runtime, phone, trail.Plus(bubbles), _result);
                     if (line.Stop is { } stop)
                     {
-                        if (stop == SegmentEnd.Stall)
+                        if (stop == LineStop.Stall)
                         {
-                            AddOnce(_result.Stalls, new PathFinding(at, line.Reason, trail));
+                            AddOnce(_result.Stalls, new PathFinding(at, line.Reason, trail.Plus(bubbles)));
                         }
 
                         return (-1, bubbles);
                     }
 
                     bubbles += line.Bubbles;
-                    entry = Entry.Shown;
+                    entry = FlowEntry.Shown;
                     break;
                 default:
                     if (runtime.CurrentChoices.Count > 0)
                     {
-                        return (StateAt(runtime, phone, trail), bubbles);
+                        return (StateAt(runtime, phone, trail.Plus(bubbles)), bubbles);
                     }
 
                     if (!runtime.CanContinue)
                     {
                         if (phone.LastEnding < 0)
                         {
-                            AddOnce(_result.EndsWithoutEnding, new PathFinding(PhoneRules.LinePath(runtime), "the route ends here without an ending", trail));
+                            AddOnce(_result.EndsWithoutEnding, new PathFinding(PhoneRules.LinePath(runtime), "the route ends here without an ending", trail.Plus(bubbles)));
                         }
 
                         return (-1, bubbles);
                     }
 
                     runtime.Continue();
-                    entry = Entry.Current;
+                    entry = FlowEntry.Current;
                     break;
             }
         }
@@ -236,7 +224,7 @@ internal sealed class RouteWalk
         }
 
         CompareWithRestart(runtime, phone, trail);
-        var state = new ChoiceState(_states.Count, story, phone.Copy(), trail.Origin, trail.Choices, group, choices.Count);
+        var state = new ChoiceState(_states.Count, story, phone.Copy(), trail, group, choices.Count);
         _states.Add(state);
         _seen[key] = state.Id;
         _queue.Enqueue(state);

@@ -91,6 +91,8 @@ public static class PhoneSceneBuilder
         var backlog = scene.CreateView("BacklogManager", managers).AddComponent<BacklogManager>();
         var home = scene.CreateView("HomePageManager", managers).AddComponent<HomePageManager>();
         var vorn = scene.CreateView("VornManager", managers).AddComponent<VornManager>();
+        scene.CreateView("QuitGameOnKeypress", managers).AddComponent<QuitGameOnKeypress>();
+        var keys = scene.CreateView("KeyboardShortcuts", managers).AddComponent<KeyboardShortcuts>();
 
         foreach (var key in GalleryManager.RouteKeys)
         {
@@ -118,6 +120,9 @@ public static class PhoneSceneBuilder
         }
 
         overlay.HPman = home;
+        keys.chatManager = chatManager;
+        keys.camera = camera;
+        keys.photoOverlay = overlay.View;
         var progress = new ProgressBuilder(scene, pack, shell);
         progress.Charts(vorn, apps.TryGetValue(ProgressApp, out var progressApp) ? progressApp.Body : managers);
         vorn.serializedEndingItems = progress.Endings(apps.TryGetValue(EndingsApp, out var endingsApp) ? endingsApp.Body : managers, vorn);

@@ -3,7 +3,9 @@ using ChatPhone.Desktop.Showcase;
 using ChatPhone.Game.Headless;
 using ChatPhone.Game.Launch;
 using ChatPhone.Game.Scene;
+using ChatPhone.Game.Scripts;
 using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.Storage;
 
 namespace ChatPhone.Desktop;
@@ -42,7 +44,7 @@ public static class Program
             var content = ContentRoot.Resolve(args);
             SceneFactory factory = options.Showcase
                 ? (services, text) => ShowcaseScene.Build(text)
-                : (services, text) => PhoneStartup.Create(args, AppContext.BaseDirectory, services, text).Scene;
+                : (services, text) => SceneOf(PhoneStartup.Create(args, AppContext.BaseDirectory, services, text));
             return options.Headless
                 ? new HeadlessHost(options, factory, content).Run()
                 : new WindowHost(options, factory, content).Run();
@@ -58,4 +60,7 @@ public static class Program
             Log.RemoveSink(console);
         }
     }
+
+    /// <summary>The phone's scene to start, or null (one error line) when its host left out a service it needs.</summary>
+    internal static Scene? SceneOf(PhoneScene phone) => GameServices.CheckWired(phone.Scene) ? phone.Scene : null;
 }

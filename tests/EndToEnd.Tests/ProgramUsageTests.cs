@@ -16,6 +16,7 @@ public sealed class ProgramUsageTests : IDisposable
         { "storytool", [] },
         { "storytool", ["check"] },
         { "storytool", ["play"] },
+        { "storytool", ["coverage"] },
         { "assetgen", [] },
     };
 

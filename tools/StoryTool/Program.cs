@@ -2,7 +2,7 @@ using ChatPhone.Platform.Logging;
 
 namespace ChatPhone.StoryTool;
 
-/// <summary>The story authoring tool: <c>check</c> lints scripts, <c>play</c> prints a transcript.</summary>
+/// <summary>The story authoring tool: <c>check</c> lints scripts, <c>play</c> prints a transcript, <c>coverage</c> walks every path of the routes.</summary>
 public static class Program
 {
     internal const string CheckUsage = "storytool check FILE... [--content DIR]";
@@ -19,7 +19,7 @@ public static class Program
     {
         if (args.Count == 0)
         {
-            return UsageError(errors, "give a command: check or play");
+            return UsageError(errors, "give a command: check, play or coverage");
         }
 
         var rest = args.Skip(1).ToArray();
@@ -29,6 +29,8 @@ public static class Program
                 return CheckCommand.Run(rest, output, errors);
             case "play":
                 return PlayCommand.Run(rest, output, errors);
+            case "coverage":
+                return Coverage.CoverageCommand.Run(rest, output, errors);
             case "--help" or "-h" or "help":
                 output.Write(Usage());
                 return 0;
@@ -40,10 +42,12 @@ public static class Program
     internal static string Usage() =>
         "usage: " + CheckUsage + "\n"
         + "       " + PlayUsage + "\n"
+        + "       " + Coverage.CoverageCommand.Usage + "\n"
         + "\n"
-        + "  check  lists every error and warning of the scripts as FILE:LINE:COLUMN: severity CODE: message\n"
-        + "         (--content DIR also checks the phone's tags against that content folder)\n"
-        + "  play   prints the transcript of a script, taking the --choose replies in order\n"
+        + "  check     lists every error and warning of the scripts as FILE:LINE:COLUMN: severity CODE: message\n"
+        + "            (--content DIR also checks the phone's tags against that content folder)\n"
+        + "  play      prints the transcript of a script, taking the --choose replies in order\n"
+        + "  coverage  walks every path of each route of a content folder and reports what no path reaches\n"
         + "  storytool COMMAND --help shows one command's usage\n";
 
     /// <summary>One line on standard error and exit code 2: the command line is not one the tool takes.</summary>

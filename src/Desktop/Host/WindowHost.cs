@@ -66,6 +66,11 @@ internal sealed class WindowHost
         try
         {
             scene = _factory(services.Platform, text);
+            if (scene is null)
+            {
+                return 1;
+            }
+
             placement = new WindowPlacement(scene.GetService<PrefsStore>());
             if (!_options.WindowGiven)
             {

@@ -11,12 +11,14 @@ namespace ChatPhone.Game.Headless;
 /// <summary>
 /// The entry of a headless run (--headless with --bot or --dump). Standard output carries only
 /// the event lines; log lines go to <c>stderr</c> and the log file in the data directory.
-/// Exit code 0 for a finished run or the help, 2 for bad options, 1 if the run itself failed.
+/// Exit code 0 for a finished run or the help, 2 for bad options, 1 if the run itself failed,
+/// 3 when the played route stopped on a line it could not show rather than at its end.
 /// </summary>
 public static class HeadlessProgram
 {
     public const int BadOptions = 2;
     public const int Failed = 1;
+    public const int StoryStopped = 3;
 
     /// <param name="table">The options taken: the phone player's, or the window program's when it hands a run over.</param>
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr, OptionTable? table = null)
@@ -55,7 +57,11 @@ public static class HeadlessProgram
                 phone.Scene.SetService<IPhoneObserver>(writer);
             }
 
-            phone.Start();
+            if (!phone.Start())
+            {
+                return Failed;
+            }
+
             phone.Scene.Step(PhoneBot.Frame);
             if (options.Dump)
             {
@@ -64,6 +70,10 @@ public static class HeadlessProgram
             else
             {
                 new HeadlessPlayer(phone, options, writer).Play();
+                if (phone.ChatManager.StoppedOnError)
+                {
+                    return StoryStopped;
+                }
             }
 
             return 0;

@@ -64,6 +64,14 @@ public static class PhoneLook
     // ---- settings ----
     public const float SettingsCardHeight = 230;
     public const float SettingsCardCornerRadius = 32;
+    public const float SettingsCardGap = 30;
+    public const float SettingsCardSide = 40;
+    public const float SettingsChoiceCardHeight = 230;
+    public const float SettingsSwitchCardHeight = 120;
+    public const float SettingsStepHeight = 84;
+    public const float SettingsStepFontSize = 32;
+    public static readonly Color SettingsChoiceColor = Color.FromBytes(229, 238, 253);
+    public static readonly Vector2 SwitchSize = new(120, 64);
     public const float SliderTrackHeight = 14;
     public const float SliderKnobSize = 56;
 
@@ -75,6 +83,13 @@ public static class PhoneLook
     public const float ContactPreviewFontSize = 31;
     public static readonly Color ContactRowColor = Color.White;
     public static readonly Color ContactPreviewColor = InkSoft;
+    public const float ContactTimeWidth = 130;
+    public const float ContactTimeFontSize = 27;
+    public const float ContactBadgeSize = 50;
+    public const float ContactBadgeFontSize = 27;
+    public static readonly Color BadgeColor = Color.FromBytes(232, 65, 66);
+    public const float AppBadgeSize = 64;
+    public const float AppBadgeFontSize = 32;
 
     // ---- chat window ----
     public const float ChatTopBarHeight = 128;
@@ -112,8 +127,12 @@ public static class PhoneLook
     public const float ChoiceButtonGap = 20;
     public static readonly Color TypingColor = Color.FromBytes(120, 128, 142);
     public static readonly Vector2 TypingBubbleSize = new(150, 76);
-    public const float TypingFontSize = 52;
-    public const string TypingDots = "• • •";
+    public const float TypingDotSize = 20;
+    public const float TypingDotGap = 34;
+    public static readonly Vector2 NewMessagesChipSize = new(380, 76);
+    public const string NewMessagesText = "new messages ↓";
+    public const float NewMessagesFontSize = 30;
+    public const float InputThumbSize = 64;
 
     // ---- bubbles ----
     public const float BubbleListPadding = 28;

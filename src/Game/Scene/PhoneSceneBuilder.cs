@@ -1,3 +1,4 @@
+using System.Numerics;
 using ChatPhone.Game.Content;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Scripts.Maanager;
@@ -128,6 +129,8 @@ public static class PhoneSceneBuilder
         vorn.serializedEndingItems = progress.Endings(apps.TryGetValue(EndingsApp, out var endingsApp) ? endingsApp.Body : managers, vorn);
 
         EmptyNotes(shell, apps, vorn);
+        Badges(scene, managers, chats, icons.FindChild("Icon " + MessengerApp));
+        settings.textSizer = TextSizer(scene, managers, root, chats.Values);
         locator.FullScreenOverlay = overlay.View;
         locator.HPManager = home;
         locator.VornManager = vorn;
@@ -194,17 +197,74 @@ public static class PhoneSceneBuilder
         return apps;
     }
 
-    /// <summary>The phone frame's states: a shake while the camera waits for a shot, and rest.</summary>
+    /// <summary>
+    /// The phone's states: camera shake while the camera waits for a shot, and rest. The phone
+    /// itself stays still; the waiting chat's camera button reads the state and wiggles
+    /// (<see cref="CameraButtonShake"/>).
+    /// </summary>
     private static void AddFrameStates(ViewAnimator animator)
     {
-        var shake = new AnimationClip(PhoneCamera.ShakeState, loop: true)
-            .AddPosition(0f, 0, 0)
-            .AddPosition(0.05f, 6, 0)
-            .AddPosition(0.1f, -6, 0)
-            .AddPosition(0.15f, 0, 0);
-        animator.AddState(shake);
+        animator.AddState(new AnimationClip(PhoneCamera.ShakeState, loop: true));
         animator.AddState(new AnimationClip(PhoneCamera.RestState));
         animator.DefaultState = PhoneCamera.RestState;
+    }
+
+    /// <summary>The text-size applier over the phone and the bubble templates the chats copy.</summary>
+    private static TextSizer TextSizer(PlatformScene scene, View managers, View phone, IEnumerable<ChatHandler> chats)
+    {
+        var sizer = scene.CreateView("TextSizer", managers).AddComponent<TextSizer>();
+        sizer.roots.Add(phone);
+        foreach (var chat in chats)
+        {
+            foreach (var template in new[] { chat.msgTemplate, chat.mcMsgTemplate, chat.timePassedTemplate })
+            {
+                if (template is not null && !sizer.roots.Contains(template))
+                {
+                    sizer.roots.Add(template);
+                }
+            }
+        }
+
+        return sizer;
+    }
+
+    /// <summary>The unread badges of the contact rows and of the messenger's icon.</summary>
+    private static void Badges(PlatformScene scene, View managers, IReadOnlyDictionary<string, ChatHandler> chats, View? messengerIcon)
+    {
+        var badges = scene.CreateView("ContactBadges", managers).AddComponent<ContactBadges>();
+        foreach (var chat in chats.Values)
+        {
+            if (chat.lastMessage?.View.Parent is not { } row)
+            {
+                continue;
+            }
+
+            var entry = badges.rows.FirstOrDefault(r => r.rowName == row.Name);
+            if (entry is null)
+            {
+                var badge = row.FindChild("Badge");
+                entry = new ContactBadge
+                {
+                    rowName = row.Name,
+                    row = row,
+                    badge = badge,
+                    count = badge?.FindChild("Count")?.GetComponent<Label>(),
+                    time = row.FindChild("Time")?.GetComponent<Label>(),
+                };
+                badges.rows.Add(entry);
+            }
+
+            entry.chats.Add(chat);
+            entry.watches.Add(new NewestBubbleWatch());
+        }
+
+        if (messengerIcon?.FindChild("Picture") is { } picture)
+        {
+            var size = PhoneLook.AppBadgeSize;
+            var view = ViewKit.Box(scene, picture, "Badge", new Vector2(size, size), new Vector2(1, 1), new Vector2(-10, -10));
+            badges.appCount = ViewKit.Badge(scene, view, PhoneLook.AppBadgeFontSize);
+            badges.appBadge = view;
+        }
     }
 
     /// <summary>Opening one app closes the others, so the phone shows one app at a time.</summary>

@@ -194,45 +194,8 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         return camera;
     }
 
-    public Settings SettingsScreen(View body)
-    {
-        var settings = body.AddComponent<Settings>();
-        var card = ViewKit.TopStrip(scene, body, "VolumeCard", PhoneLook.SettingsCardHeight, 40);
-        card.SizeOffset = new Vector2(-80, PhoneLook.SettingsCardHeight);
-        var cardImage = ViewKit.AddImage(card, Color.White);
-        cardImage.Shape = ImageShape.RoundedRectangle;
-        cardImage.CornerRadius = PhoneLook.SettingsCardCornerRadius;
-        var label = ViewKit.TopStrip(scene, card, "VolumeLabel", 60, 30);
-        label.SizeOffset = new Vector2(-80, 60);
-        ViewKit.AddLabel(label, "Effects volume", PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, HorizontalAlign.Left, VerticalAlign.Middle).Bold = true;
-
-        // The slider's own view is the touch area; the thin track, its fill and the knob sit inside it.
-        var sliderView = ViewKit.TopStrip(scene, card, "Volume", 90, 110);
-        sliderView.SizeOffset = new Vector2(-80, 90);
-        ViewKit.AddImage(sliderView, Color.Clear, receivesPointer: true);
-        var slider = sliderView.AddComponent<Slider>();
-        var track = ViewKit.Box(scene, sliderView, "Track", Vector2.Zero, new Vector2(0.5f, 0.5f));
-        track.SetAnchors(new Vector2(0, 0.5f), new Vector2(1, 0.5f));
-        track.SizeOffset = new Vector2(0, PhoneLook.SliderTrackHeight);
-        var trackImage = ViewKit.AddImage(track, PhoneLook.Hairline);
-        trackImage.Shape = ImageShape.RoundedRectangle;
-        trackImage.CornerRadius = PhoneLook.SliderTrackHeight / 2;
-        var fill = ViewKit.Fill(scene, track, "Fill");
-        var fillImage = ViewKit.AddImage(fill, PhoneLook.Accent);
-        fillImage.Shape = ImageShape.RoundedRectangle;
-        fillImage.CornerRadius = PhoneLook.SliderTrackHeight / 2;
-        var handle = ViewKit.Fill(scene, track, "Handle");
-        handle.SizeOffset = new Vector2(PhoneLook.SliderKnobSize, PhoneLook.SliderKnobSize - PhoneLook.SliderTrackHeight);
-        var knob = ViewKit.AddImage(handle, Color.White);
-        knob.Shape = ImageShape.Circle;
-        var knobDot = ViewKit.Fill(scene, handle, "Dot", 10, 10, 10, 10);
-        ViewKit.AddImage(knobDot, PhoneLook.Accent).Shape = ImageShape.Circle;
-        slider.FillRect = fill;
-        slider.HandleRect = handle;
-        slider.onValueChanged.Add(settings.SetSFXVolume);
-        settings.SFXVolumeSlider = slider;
-        return settings;
-    }
+    /// <summary>The settings screen: a scrolling column of cards (see <see cref="SettingsBuilder"/>).</summary>
+    public Settings SettingsScreen(View body) => new SettingsBuilder(scene, this).Build(body);
 
     public LockScreen LockScreen(View phone)
     {

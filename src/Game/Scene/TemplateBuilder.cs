@@ -29,7 +29,7 @@ public sealed class TemplateBuilder(PlatformScene scene)
         image.CornerRadius = PhoneLook.BubbleCornerRadius;
         ViewKit.AddColumn(bubble, 0, PhoneLook.BubblePadding);
         var text = scene.CreateView("Text", bubble);
-        var label = ViewKit.AddLabel(text, string.Empty, PhoneLook.BubbleFontSize, player ? PhoneLook.PlayerBubbleText : PhoneLook.OtherBubbleText);
+        var label = ViewKit.Scaled(ViewKit.AddLabel(text, string.Empty, PhoneLook.BubbleFontSize, player ? PhoneLook.PlayerBubbleText : PhoneLook.OtherBubbleText));
         label.LineSpacing = PhoneLook.BubbleLineSpacing;
         return row;
     }
@@ -48,7 +48,7 @@ public sealed class TemplateBuilder(PlatformScene scene)
         image.CornerRadius = PhoneLook.PauseFontSize;
         ViewKit.AddColumn(pill, 0, PhoneLook.PausePillPadding);
         var text = scene.CreateView("Text", pill);
-        ViewKit.AddLabel(text, string.Empty, PhoneLook.PauseFontSize, PhoneLook.PauseText, HorizontalAlign.Center);
+        ViewKit.Scaled(ViewKit.AddLabel(text, string.Empty, PhoneLook.PauseFontSize, PhoneLook.PauseText, HorizontalAlign.Center));
         return row;
     }
 

@@ -20,20 +20,35 @@ public sealed partial class ChatHandler
     /// <summary>Waits, shows the typing indicator for a while, then prints the line as <paramref name="speakerID"/>.</summary>
     private IEnumerator<Wait?> TypingDelay(float waitInSeconds, float waitBeforeTyping, int speakerID)
     {
-        yield return Wait.Seconds(waitBeforeTyping);
-        typingIndicator?.SetActive(true);
-        yield return Wait.Seconds(waitInSeconds);
-        typingIndicator?.SetActive(false);
+        foreach (var wait in Typing(waitInSeconds, waitBeforeTyping))
+        {
+            yield return wait;
+        }
+
         PrintMessage(speakerID);
     }
 
     private IEnumerator<Wait?> SendPhotoDelay(float waitInSeconds, float waitBeforeTyping, int speakerID)
     {
-        yield return Wait.Seconds(waitBeforeTyping);
-        typingIndicator?.SetActive(true);
-        yield return Wait.Seconds(waitInSeconds);
-        typingIndicator?.SetActive(false);
+        foreach (var wait in Typing(waitInSeconds, waitBeforeTyping))
+        {
+            yield return wait;
+        }
+
         PrintPhoto(speakerID);
+    }
+
+    /// <summary>
+    /// The wait before typing and the typing itself, stretched or shortened by the player's
+    /// message speed; at "instant" no dots show and the line follows on the next frames.
+    /// </summary>
+    private IEnumerable<Wait?> Typing(float waitInSeconds, float waitBeforeTyping)
+    {
+        var factor = PlayerOptions.SpeedFactor(Scene);
+        yield return Wait.Seconds(waitBeforeTyping * factor);
+        typingIndicator?.SetActive(factor > 0);
+        yield return Wait.Seconds(waitInSeconds * factor);
+        typingIndicator?.SetActive(false);
     }
 
     private IEnumerator<Wait?> PauseDelay()
@@ -80,6 +95,7 @@ public sealed partial class ChatHandler
         }
 
         baMan?.WriteBacklogLine(chatName, logText);
+        Rebuild.Logged(logText);
         PhoneObservers.Of(Scene).OnBubble(chatName, PhoneTags.Word(kind), shown);
         DisplayChoices();
     }
@@ -114,6 +130,7 @@ public sealed partial class ChatHandler
         Announce(PhotoPreviewText);
         ViewLayout.RebuildNow(ChatWindow);
         baMan?.WriteBacklogLine(chatName, logText);
+        Rebuild.Logged(logText);
         PhoneObservers.Of(Scene).OnBubble(chatName, PhoneTags.Word(kind), photoBuffer.Id);
         photoBuffer = null;
         DisplayChoices();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using ChatPhone.Game.History;
 using ChatPhone.Game.Scripts.Maanager;
 using ChatPhone.Game.Story;
 using ChatPhone.Platform.Logging;
@@ -34,7 +35,7 @@ public sealed partial class ChatHandler : Component
 
     public const string IdleInputText = "Message";
     public const string PendingPhotoText = "image.png";
-    public const string PhotoPreviewText = "photo.png";
+    public const string PhotoPreviewText = ChatLogRebuild.PhotoPreview;
 
     public bool CurrentlyDisplayed;
     public bool SkipBlocked;
@@ -143,21 +144,107 @@ public sealed partial class ChatHandler : Component
             return;
         }
 
-        foreach (var tag in tags ?? [])
+        var parsed = ParseTags(tags);
+
+        // The line's own chat tag wins over a stitch start tag attached before it, and the move
+        // comes before any other tag acts: every tag of the line acts once, in the chat it names.
+        if (ChatOf(parsed) is { } chat && chat != chatName)
         {
-            if (!HandleTag(tag))
+            MoveConversationTo(chat);
+            return;
+        }
+
+        var prints = PrintedKindOf(parsed) is not null;
+        foreach (var tag in parsed)
+        {
+            HandleTag(tag.Parsed, tag.Raw);
+        }
+
+        // Nothing will print this line, so nothing asks for the next one: said once, not left
+        // to look like a story waiting. (A tag that loaded another route took the story along.)
+        if (!prints && chMan is not null && ReferenceEquals(chMan.currentStory, runtime))
+        {
+            chMan.StopOnLineWithoutOutput(currentLine);
+        }
+    }
+
+    /// <summary>The chat the line's tags name: the last "chat" tag (the line's own comes after its stitch's), or null.</summary>
+    public static string? ChatOf(IReadOnlyList<(StoryTag Parsed, string Raw)> tags)
+    {
+        string? chat = null;
+        foreach (var (tag, _) in tags)
+        {
+            if (tag.Key == PhoneTags.Chat)
             {
-                return;
+                chat = tag.Value;
             }
         }
+
+        return chat;
+    }
+
+    /// <summary>
+    /// The bubble a line with these tags prints: its first "sp" or "ph" tag with a value the
+    /// phone prints ("ph:photo" ends as the player's photo); null for a line that prints nothing.
+    /// </summary>
+    public static BubbleKind? PrintedKindOf(IReadOnlyList<(StoryTag Parsed, string Raw)> tags)
+    {
+        foreach (var (tag, _) in tags)
+        {
+            var kind = tag.Key switch
+            {
+                PhoneTags.Speaker => PhoneTags.KindOfLogged(PhoneTags.Speaker, tag.Value),
+                PhoneTags.Image when tag.Value == PhoneTags.CameraPhoto => BubbleKind.PlayerPhoto,
+                PhoneTags.Image => PhoneTags.KindOfLogged(PhoneTags.Image, tag.Value),
+                _ => null,
+            };
+            if (kind is not null)
+            {
+                return kind;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Splits every tag once (a malformed one reported once); the raw text is kept for messages.</summary>
+    public static List<(StoryTag Parsed, string Raw)> ParseTags(IReadOnlyList<string>? tags)
+    {
+        var parsed = new List<(StoryTag, string)>(tags?.Count ?? 0);
+        foreach (var raw in tags ?? [])
+        {
+            parsed.Add((TagParser.Parse(raw), raw));
+        }
+
+        return parsed;
+    }
+
+    /// <summary>Whether a typing, photo or pause sequence of this window is still to print.</summary>
+    public bool IsOutputRunning =>
+        TypingReference?.IsRunning == true || SendingPhotoReference?.IsRunning == true || PauseDelayReference?.IsRunning == true;
+
+    /// <summary>Ends the typing, photo and pause sequences: the line they would print belongs to another window now.</summary>
+    public void StopOutput()
+    {
+        StopSequence(TypingReference);
+        StopSequence(SendingPhotoReference);
+        StopSequence(PauseDelayReference);
+        typingIndicator?.SetActive(false);
     }
 
     // ---- tags ----
 
-    /// <summary>Acts on one tag; false when the conversation moved to another window and this line is done here.</summary>
-    private bool HandleTag(string rawTag)
+    private void MoveConversationTo(string chat)
     {
-        var tag = TagParser.Parse(rawTag);
+        SkipBlocked = true;
+        skipActive = false;
+        StopOutput();
+        chMan?.ChangeChat(chat);
+    }
+
+    /// <summary>Acts on one tag of a line that stays in this window.</summary>
+    private void HandleTag(StoryTag tag, string rawTag)
+    {
         switch (tag.Key)
         {
             case SPEAKER_TAG:
@@ -191,25 +278,12 @@ public sealed partial class ChatHandler : Component
                 }
 
                 break;
-            case CHAT_TAG:
-                if (tag.Value != chatName)
-                {
-                    SkipBlocked = true;
-                    chMan?.ChangeChat(tag.Value);
-                    skipActive = false;
-                    typingIndicator?.SetActive(false);
-                    return false;
-                }
-
-                break;
             case PROGRESS_SAVE_TAG:
                 var id = chMan?.GetCurrentStitch() ?? string.Empty;
                 baMan?.WriteProgressNodeLine(id);
                 Locator?.VornManager?.SwitchProgressNode(true, id);
                 break;
         }
-
-        return true;
     }
 
     private void HandleSpeaker(string value)

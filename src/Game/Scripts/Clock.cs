@@ -11,7 +11,7 @@ namespace ChatPhone.Game.Scripts;
 /// The in-story clock of the status bar. Its time and the last day label are kept in the
 /// preference store (<see cref="StoredClock"/>) and come back at start; a first launch starts at
 /// 01:01. Short advances show at once; from <see cref="RollThreshold"/> minutes on, the label rolls
-/// through the minutes in about a second.
+/// through the minutes in one second.
 /// </summary>
 public sealed class Clock : Component
 {
@@ -124,7 +124,12 @@ public sealed class Clock : Component
         var currentMinute = minute;
         SetEndTime(_min);
         Store();
-        var wait = 1f / _min;
+
+        // Each step is due at a fixed time from the start and runs on the first frame at or
+        // after it, so several steps share a frame when they are shorter than one: the roll
+        // takes one second whatever the frame rate and the number of steps.
+        var start = Scene.Clock.Time;
+        var wait = 1.0 / _min;
         for (var i = 1; i <= _min; i++)
         {
             currentMinute += 1;
@@ -151,7 +156,11 @@ public sealed class Clock : Component
                 }
             }
 
-            yield return Wait.Seconds(wait);
+            var left = start + (i * wait) - Scene.Clock.Time;
+            if (left > 1e-9)
+            {
+                yield return Wait.Seconds(left);
+            }
         }
 
         DisplayTime();

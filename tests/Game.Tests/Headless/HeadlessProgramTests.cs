@@ -57,7 +57,7 @@ public sealed class HeadlessProgramTests : IDisposable
         Assert.Contains("contact Rachel on", contacts);
         Assert.DoesNotContain("contact OperatorContact on", contacts);
         Assert.All(contacts, c => Assert.EndsWith(" on", c, StringComparison.Ordinal));
-        Assert.Equal(["pref clock", "pref currentRoute", "pref route0", "pref route1", "pref sfxVolume", "pref tutorial"], rest.SkipWhile(l => l.StartsWith("contact ", StringComparison.Ordinal)));
+        Assert.Equal(["pref clock", "pref currentRoute", "pref route0", "pref route1", "pref sfxVolume", "pref tutorial", "pref unread"], rest.SkipWhile(l => l.StartsWith("contact ", StringComparison.Ordinal)));
     }
 
     [Theory]

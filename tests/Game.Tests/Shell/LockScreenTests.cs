@@ -113,4 +113,53 @@ public class LockScreenTests
         Assert.False(h.Phone.ChatManager.pauseStoryExecution);
         Assert.InRange(h.Phone.Scene.Clock.Time, 25, 35);
     }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.005)]
+    public void UnlockingAgainAfterTheReleaseDoesNotReleaseTheStoryASecondTime(double after)
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        var manager = h.Phone.ChatManager;
+        var released = 0;
+        manager.SetDaySkip("Monday", 800);
+        manager.StoreStoryCall = () => released++;
+        RecordUntilReleased(h);
+        Assert.Equal(1, released);
+
+        // What followed the skip: the story is waiting at choices, which block hurrying.
+        var chat = h.Chat("operator");
+        chat.SkipBlocked = true;
+        manager.StoreStoryCall = () => released++;
+        h.Phone.Scene.Step(after / 2);
+        Assert.True(h.Phone.LockScreen.View.ActiveSelf);
+        h.Phone.LockScreen.UnlockScreen();
+        h.Phone.LockScreen.UnlockScreen();
+
+        Assert.Equal(1, released);
+        Assert.True(chat.SkipBlocked);
+        h.Step(1);
+        Assert.False(h.Phone.LockScreen.View.ActiveSelf);
+    }
+
+    [Fact]
+    public void ASecondUnlockDuringTheFadeOutOfAnUnlockReleasesNothing()
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        var manager = h.Phone.ChatManager;
+        var released = 0;
+        manager.SetDaySkip("Monday", 800);
+        manager.StoreStoryCall = () => released++;
+        h.Step(1.5);
+
+        h.Phone.LockScreen.UnlockScreen();
+        manager.StoreStoryCall = () => released++;
+        h.Phone.Scene.Step(0.05);
+        h.Phone.LockScreen.UnlockScreen();
+
+        Assert.Equal(1, released);
+        Assert.NotNull(manager.StoreStoryCall);
+    }
 }

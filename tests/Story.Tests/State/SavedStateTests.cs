@@ -156,8 +156,16 @@ public sealed class SavedStateTests
         Assert.Equal(["Story state was saved from another version of the script; resuming at the start of route1.root12"], log.Warnings);
         Assert.Equal("route1.root12.0", resumed.CurrentPath);
         Assert.Equal("You met Rachel. ", resumed.CurrentText);
+        Assert.True(resumed.LineFromOtherVersion);
+        Assert.False(runtime.LineFromOtherVersion);
         Assert.Equal(true, resumed.GetVariable("met"));
         Assert.Equal("A line added later. ", resumed.Continue());
+        Assert.False(resumed.LineFromOtherVersion);
+
+        // The same script's own state is not from another version.
+        var same = before.CreateRuntime();
+        Assert.True(same.LoadState(saved));
+        Assert.False(same.LineFromOtherVersion);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ internal static class PlayCommand
 
         if (!SourceFile.TryRead(options.File, out var text, out var problem))
         {
-            errors.WriteLine($"{options.File}:1:1: error: {problem}");
+            errors.WriteLine($"{options.File}:1:1: error {ChatPhone.Story.Compiler.StoryDiagnostic.CodeId((int)ChatPhone.Story.Compiler.StoryDiagnosticCode.UnreadableFile)}: {problem}");
             return 1;
         }
 

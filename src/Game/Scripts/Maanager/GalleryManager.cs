@@ -141,27 +141,24 @@ public sealed class GalleryManager : Component
     {
         if (GalleryContentField is not null)
         {
+            // Placing each tile at its unlock order while the tiles are still being made in
+            // catalogue order is not a sort (a log mixing lists comes out shuffled): the unlocked
+            // records are put in order first, newest first, as play shows them.
+            var unlocked = new List<GalleryItemSO>();
             foreach (var key in RouteKeys)
             {
                 foreach (var record in routeRef.GetValueOrDefault(key) ?? [])
                 {
-                    if (!record.unlockStatus)
+                    if (record.unlockStatus)
                     {
-                        continue;
-                    }
-
-                    var tile = CreateTile(record);
-                    if (tile is not null && record.unlockOrder < GalleryContentField.ChildCount)
-                    {
-                        tile.SetChildIndex(record.unlockOrder);
+                        unlocked.Add(record);
                     }
                 }
             }
 
-            var n = GalleryContentField.ChildCount;
-            for (var i = 0; i <= n - 2; i++)
+            foreach (var record in unlocked.OrderByDescending(r => r.unlockOrder))
             {
-                GalleryContentField.GetChild(0).SetChildIndex(n - 1 - i);
+                CreateTile(record);
             }
         }
 

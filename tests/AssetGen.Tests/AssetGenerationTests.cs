@@ -51,6 +51,7 @@ public class AssetGenerationTests
         ["pictures/icons/endings.png"] = (192, 192),
         ["pictures/icons/settings.png"] = (192, 192),
         ["pictures/icons/camera.png"] = (192, 192),
+        ["pictures/icons/lock.png"] = (192, 192),
     };
 
     private static readonly Dictionary<string, float> PlannedSounds = new()

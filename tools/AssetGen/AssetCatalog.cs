@@ -38,6 +38,7 @@ public static class AssetCatalog
         Icon(assets, "endings", "#a97bff", "#6a3bd6", new TrophyGlyph());
         Icon(assets, "settings", "#9aa6bb", "#5a657d", new GearGlyph());
         Icon(assets, "camera", "#4a5470", "#1e2334", new CameraGlyph());
+        Icon(assets, "lock", "#8a93a6", "#4b5366", new LockGlyph());
         Sound(assets, "msg", new MessageSound());
         Sound(assets, "popup", new PopupSound());
         Sound(assets, "alert", new AlertSound());

@@ -131,6 +131,15 @@ public static class ContentManifestLoader
         m.Apps = (m.Apps ?? []).Where(a => a is not null).ToList();
         m.Progress = CleanCharts(m.Progress ?? []);
         m.Endings = (m.Endings ?? []).Select(e => e ?? new EndingEntry()).ToList();
+        m.Heroines = Unique(m.Heroines ?? [], h => h?.Name, "heroine");
+        foreach (var heroine in m.Heroines)
+        {
+            heroine.Pictures = (heroine.Pictures ?? []).Where(p => !string.IsNullOrEmpty(p)).ToList();
+        }
+
+        m.Links = (m.Links ?? []).Where(l => l is not null).ToList();
+        m.LockedPicture ??= string.Empty;
+        m.Credits ??= string.Empty;
     }
 
     private static List<ProgressChartEntry> CleanCharts(List<ProgressChartEntry> charts)

@@ -398,7 +398,7 @@ public sealed partial class ChatHandler : Component
             // Route one's state and the current route are stored before the tutorial is marked
             // done: a start in between would otherwise find neither and show no contact at all.
             chMan?.ChangeRoute("route1");
-            prefs.SetString(ChatManager.CurrentRouteKey, "route1");
+            CurrentRoute.Store(Scene, "route1");
             prefs.SetInt(ChatManager.TutorialKey, 0);
             var locator = Locator;
             foreach (var id in ChatManager.StartingCheckpoints)

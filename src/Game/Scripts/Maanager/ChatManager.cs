@@ -269,7 +269,7 @@ public sealed partial class ChatManager : Component
     /// <summary>Jumps a route to a checkpoint, sets the listed contact variables and goes on from there.</summary>
     public void LoadSaveState(string route, string path, IReadOnlyList<string> contacts)
     {
-        Prefs.SetString(CurrentRouteKey, route);
+        CurrentRoute.Store(Scene, route);
         var script = ScriptOf(route);
         if (script is null)
         {

@@ -72,7 +72,7 @@ internal sealed class DesktopRun : IDisposable
     /// <summary>Starts the program; none (with the reason) when no X server can be started here.</summary>
     public static DesktopRun Start(params string[] args)
     {
-        var server = XvfbServer.TryStart(out var failure) ?? throw new InvalidOperationException("No X server: " + failure);
+        var server = XvfbServer.TryStart(out var failure) ?? throw new InvalidOperationException("No X server for a required window test: " + failure);
         var folder = Path.Combine(Path.GetTempPath(), "chatphone-window-" + Guid.NewGuid().ToString("N")[..12]);
         Directory.CreateDirectory(folder);
         return new DesktopRun(server, folder, args);

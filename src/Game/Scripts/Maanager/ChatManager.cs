@@ -130,6 +130,8 @@ public sealed partial class ChatManager : Component
         ProgressClock();
         if (currentStory is null || activeChat is null)
         {
+            // A loaded route without a window for its line (already reported) can show nothing more.
+            StoppedOnError |= currentStory is not null;
             return;
         }
 

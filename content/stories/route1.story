@@ -551,7 +551,7 @@ Rach, come back with me. Please. #sp: mc
 i'll text. i will #sp: speaker
 i walked past the shop just now. i didn't go in #sp: speaker
 // The bad-end picture (rachel).
-badend_1 #ph: speaker
+badend_2 #ph: speaker
 That evening, on the train home #sp: pause #timeskip: 720
 route1D_1 #ph: mc
 Heading home. Text me when you're ready. #sp: mc

@@ -188,6 +188,16 @@ public class StoryResumeTests
         Assert.Equal(["Hi.#sp:speaker"], h.ChatLog("operator"));
     }
 
+    [Fact]
+    public void AStitchWhoseChatNamesNoWindowStopsTheRouteOnAnError()
+    {
+        using var h = PhoneHarness.Standard(route0: Stories.Lines("operator", "nowhere", "Hi. #sp: speaker"));
+        var run = HeadlessRun.Of("--headless", "--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory, "--bot");
+
+        Assert.Equal(HeadlessProgram.StoryStopped, run.ExitCode);
+        Assert.Empty(run.Bubbles);
+    }
+
     [Theory]
     [InlineData("Forgot my tag.", HeadlessProgram.StoryStopped)]
     [InlineData("Odd speaker. #sp: narrator", HeadlessProgram.StoryStopped)]

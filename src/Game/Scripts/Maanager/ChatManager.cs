@@ -130,6 +130,8 @@ public sealed partial class ChatManager : Component
         ProgressClock();
         if (currentStory is null || activeChat is null)
         {
+            // A loaded route without a window for its line (already reported) can show nothing more.
+            StoppedOnError |= currentStory is not null;
             return;
         }
 
@@ -540,20 +542,15 @@ public sealed partial class ChatManager : Component
     /// </summary>
     private ChatHandler? ChatThatLogged(string line, IReadOnlyList<string> tags, bool echo)
     {
-        var parsed = new List<(StoryTag, string)>(tags.Count);
-        foreach (var tag in tags)
-        {
-            parsed.Add((TagParser.Split(tag), tag));
-        }
-
-        var kind = echo ? BubbleKind.PlayerMessage : ChatHandler.PrintedKindOf(parsed);
+        var parsed = LineTags.Of(tags, report: false);
+        var kind = echo ? BubbleKind.PlayerMessage : parsed.PrintedKind;
         if (kind is null)
         {
             return null;
         }
 
         var chat = activeChat;
-        if (!echo && ChatHandler.ChatOf(parsed) is { } name && name != chat?.chatName)
+        if (!echo && parsed.Chat is { } name && name != chat?.chatName)
         {
             chat = serializedChatList.Find(c => c.chatName == name);
         }

@@ -480,6 +480,8 @@ Later #sp: pause #timeskip: 130
 0310. glass 951 #sp: speaker
 the house is singing now. she was right. it's a low note, all the windows at once #sp: speaker
 that's her number. grandma's number. i'm writing it down #sp: speaker
+i went out for the 0300 anyway. clipped on. this is home from the enclosure. one window lit. mine #sp: speaker
+badend_1 #ph: speaker
 the mast is #sp: speaker
 Alice? #sp: mc
 Alice, check in. #sp: mc

@@ -3,6 +3,7 @@ using ChatPhone.Desktop.Rendering;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.Services;
+using ChatPhone.Platform.Storage;
 using ChatPhone.Platform.UI;
 using Raylib_cs;
 using PlatformColor = ChatPhone.Platform.Mathematics.Color;
@@ -54,6 +55,8 @@ internal sealed class WindowHost
 
         // Escape belongs to the game (its quit key), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply(_contentRoot);
+        WindowPlacement? placement = null;
         var display = new RaylibDisplay();
         var surface = new RaylibSurface(_contentRoot);
         var text = TextServices.Load(_contentRoot);
@@ -68,14 +71,21 @@ internal sealed class WindowHost
                 return 1;
             }
 
+            placement = new WindowPlacement(scene.GetService<PrefsStore>());
+            if (!_options.WindowGiven)
+            {
+                placement.Restore();
+            }
+
             SceneServices.Register(scene, services.Platform, text);
             var camera = PhoneCamera.Add(scene, display);
             scene.Start();
-            Loop(scene, camera, services, surface, new SceneDrawer(surface, text));
+            Loop(scene, camera, services, surface, new SceneDrawer(surface, text), placement);
             return 0;
         }
         finally
         {
+            placement?.Save();
             services.Dispose();
             surface.Dispose();
             display.Dispose();
@@ -84,7 +94,7 @@ internal sealed class WindowHost
         }
     }
 
-    private void Loop(Scene scene, Camera camera, DesktopServices services, RaylibSurface surface, SceneDrawer drawer)
+    private void Loop(Scene scene, Camera camera, DesktopServices services, RaylibSurface surface, SceneDrawer drawer, WindowPlacement placement)
     {
         var framesToRun = _options.FramesToRun;
         long frame = 0;
@@ -92,6 +102,7 @@ internal sealed class WindowHost
         {
             frame++;
             ApplyPacing(services.Application);
+
             var delta = frame == 1 ? 0 : Math.Clamp(Raylib.GetFrameTime(), 0, MaxFrameDelta);
 
             Raylib.BeginDrawing();
@@ -99,6 +110,10 @@ internal sealed class WindowHost
             camera.RunImmediatePass();
             _mapping = new CanvasMapping(camera.PixelRect, scene.Root.Size);
             services.Input.BeginFrame(_mapping);
+            if (services.Input.WindowKeyPressed(KeyboardKey.F11))
+            {
+                placement.ToggleFullScreen();
+            }
             scene.Step(delta);
             services.Audio.Update();
             var clip = PixelClip.Inside(_mapping.Viewport);
@@ -116,6 +131,7 @@ internal sealed class WindowHost
             }
 
             Raylib.EndDrawing();
+            placement.AfterFrame();
             if (frame == 1)
             {
                 Log.Info($"Window open: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");

@@ -104,7 +104,8 @@ internal sealed class SceneDrawer
 
         var rect = label.View.LocalRect;
         var style = label.Style;
-        var layout = measure.Layout(label.Text, style, label.Wrap ? rect.Width : null);
+        var ellipsis = label.Overflow == TextOverflow.Ellipsis;
+        var layout = measure.Layout(label.ShownText, style, label.Wrap && !ellipsis ? rect.Width : null);
         var alignX = label.HorizontalAlign switch
         {
             HorizontalAlign.Center => 0.5f,

@@ -9,7 +9,7 @@ namespace ChatPhone.Platform.Text;
 /// lines follow each other at <c>lineHeight × lineSpacing</c>.
 /// Wrapping (when <c>maxWidth</c> is positive and finite) is greedy and deterministic: a line
 /// breaks after a run of spaces or after a hyphen; a word longer than the line is broken between
-/// characters; spaces at a break hang past the line and, like trailing spaces, do not count
+/// grapheme clusters (never inside a letter with its marks or an emoji sequence); spaces at a break hang past the line and, like trailing spaces, do not count
 /// toward its width. '\n', '\r\n', '\r', U+2028 and U+2029 are hard line breaks.
 /// </summary>
 public static class TextLayoutEngine
@@ -77,9 +77,21 @@ public static class TextLayoutEngine
         int breakAt = -1, breakGlyphs = 0;
         var breakWidth = 0f;
 
+        // The grapheme cluster being placed: a line never breaks inside one.
+        int clusterStart = start, clusterEnd = start, clusterGlyphs = firstGlyph;
+        var clusterWidth = 0f;
+
         var i = start;
         while (i < text.Length)
         {
+            if (i >= clusterEnd)
+            {
+                clusterStart = i;
+                clusterEnd = i + TextElements.LengthAt(text, i);
+                clusterGlyphs = builder?.GlyphCount ?? 0;
+                clusterWidth = width;
+            }
+
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var units);
             var cp = rune.Value;
             if (TextCharacters.IsLineBreak(cp))
@@ -107,7 +119,7 @@ public static class TextLayoutEngine
                     breakGlyphs = builder?.GlyphCount ?? 0;
                 }
 
-                if (hasInk && nx > limit)
+                if (hasInk && nx > limit && clusterStart > start)
                 {
                     if (breakAt > start)
                     {
@@ -115,7 +127,13 @@ public static class TextLayoutEngine
                         return new TextLineBreak(breakAt, breakAt, breakWidth, firstGlyph);
                     }
 
-                    return new TextLineBreak(i, i, width, firstGlyph); // one long word: break between characters
+                    // One long word: break between clusters, before the one that does not fit; a
+                    // cluster wider than the whole line stays on it.
+                    if (clusterStart > start)
+                    {
+                        builder?.Truncate(clusterGlyphs);
+                        return new TextLineBreak(clusterStart, clusterStart, clusterWidth, firstGlyph);
+                    }
                 }
 
                 hasInk = true;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ChatPhone.Game.History;
 using ChatPhone.Game.Story;
 using ChatPhone.Platform.Logging;
@@ -129,6 +130,8 @@ public sealed partial class ChatManager : Component
         ProgressClock();
         if (currentStory is null || activeChat is null)
         {
+            // A loaded route without a window for its line (already reported) can show nothing more.
+            StoppedOnError |= currentStory is not null;
             return;
         }
 
@@ -228,7 +231,7 @@ public sealed partial class ChatManager : Component
         CurrentStoryJSON = script;
         currentStory = runtime;
         StoppedOnError = false;
-        activeChat = FindChatByName(GetChatTagFromCurrentLine());
+        activeChat = FindChatByName(ChatOfCurrentLine());
         ReloadChatsForCurrentStory();
         if (runtime.LineFromOtherVersion)
         {
@@ -373,6 +376,51 @@ public sealed partial class ChatManager : Component
         return chat;
     }
 
+    /// <summary>
+    /// The chat the conversation is in at the current line, for a resume: the last chat tag of
+    /// this or an earlier line of its stitch (a line's own tag moves the rest of the stitch
+    /// with it), else the stitch's start tag as <see cref="GetChatTagFromCurrentLine"/> finds it.
+    /// Choice bodies the flow did not come through are not looked into.
+    /// </summary>
+    public string ChatOfCurrentLine()
+    {
+        var path = currentStory?.CurrentPath;
+        if (path is null && currentStory is { CurrentChoices.Count: > 0 } story)
+        {
+            path = story.CurrentChoices[0].SourcePath;
+        }
+
+        var parts = (path ?? string.Empty).Split('.');
+        for (var depth = parts.Length; depth > 2 && currentStory is not null; depth--)
+        {
+            if (!int.TryParse(parts[depth - 1], NumberStyles.None, CultureInfo.InvariantCulture, out var index))
+            {
+                break;
+            }
+
+            var container = string.Join('.', parts, 0, depth - 1);
+            for (var i = index; i >= 0; i--)
+            {
+                string? chat = null;
+                foreach (var tag in currentStory.TagsAtPath(container + "." + i.ToString(CultureInfo.InvariantCulture)))
+                {
+                    var split = TagParser.Split(tag);
+                    if (split.Key == PhoneTags.Chat)
+                    {
+                        chat = split.Value;
+                    }
+                }
+
+                if (chat is not null)
+                {
+                    return chat;
+                }
+            }
+        }
+
+        return GetChatTagFromCurrentLine();
+    }
+
     public ChatHandler? FindChatByName(string name)
     {
         foreach (var chat in serializedChatList)
@@ -494,20 +542,15 @@ public sealed partial class ChatManager : Component
     /// </summary>
     private ChatHandler? ChatThatLogged(string line, IReadOnlyList<string> tags, bool echo)
     {
-        var parsed = new List<(StoryTag, string)>(tags.Count);
-        foreach (var tag in tags)
-        {
-            parsed.Add((TagParser.Split(tag), tag));
-        }
-
-        var kind = echo ? BubbleKind.PlayerMessage : ChatHandler.PrintedKindOf(parsed);
+        var parsed = LineTags.Of(tags, report: false);
+        var kind = echo ? BubbleKind.PlayerMessage : parsed.PrintedKind;
         if (kind is null)
         {
             return null;
         }
 
         var chat = activeChat;
-        if (!echo && ChatHandler.ChatOf(parsed) is { } name && name != chat?.chatName)
+        if (!echo && parsed.Chat is { } name && name != chat?.chatName)
         {
             chat = serializedChatList.Find(c => c.chatName == name);
         }

@@ -18,9 +18,10 @@ public sealed class FontSet
     private readonly float[] _emPerUnit;
     private readonly ResolvedGlyph[] _precomputed;
 
-    public FontSet(string name, IEnumerable<FontFace> faces)
+    public FontSet(string name, IEnumerable<FontFace> faces, ColorEmojiFont? colorEmoji = null)
     {
         Name = name;
+        ColorEmoji = colorEmoji;
         _faces = faces.ToArray();
         if (_faces.Length == 0)
         {
@@ -49,6 +50,12 @@ public sealed class FontSet
 
     public FontFace Primary => _faces[0];
 
+    /// <summary>The colour emoji font, tried first for emoji clusters; null without one.</summary>
+    public ColorEmojiFont? ColorEmoji { get; }
+
+    /// <summary>The face index a glyph of <see cref="ColorEmoji"/> carries: one past the outline faces.</summary>
+    public int ColorFace => _faces.Length;
+
     public float AscenderEm { get; }
 
     public float DescenderEm { get; }
@@ -67,7 +74,7 @@ public sealed class FontSet
     /// <summary>Kerning in ems between two glyphs that follow each other; none across faces.</summary>
     public float KerningEm(in ResolvedGlyph left, in ResolvedGlyph right)
     {
-        if (left.Face != right.Face || left.IsMissing || right.IsMissing)
+        if (left.Face != right.Face || left.IsMissing || right.IsMissing || left.Face >= _faces.Length)
         {
             return 0f;
         }

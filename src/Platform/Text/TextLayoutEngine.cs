@@ -65,6 +65,12 @@ public static class TextLayoutEngine
         return new TextSize(widest, lineHeight + ((lineCount - 1) * step));
     }
 
+    /// <summary>The colour emoji font's one glyph for the cluster, or 0 (no such font, not an emoji, no single glyph).</summary>
+    private static int ColorGlyphOf(string text, int start, int length, FontSet fonts) =>
+        fonts.ColorEmoji is { } color && EmojiClusters.IsCandidate(text, start, length)
+            ? color.GlyphFor(text.Substring(start, length))
+            : 0;
+
     /// <summary>Lays out one line from <paramref name="start"/>; Next is where the following line starts, or −1 at the end of the text.</summary>
     private static TextLineBreak BreakLine(string text, int start, FontSet fonts, float size, float limit, int lineIndex, TextLayoutBuilder? builder)
     {
@@ -80,6 +86,7 @@ public static class TextLayoutEngine
         // The grapheme cluster being placed: a line never breaks inside one.
         int clusterStart = start, clusterEnd = start, clusterGlyphs = firstGlyph;
         var clusterWidth = 0f;
+        var colorGlyph = 0;
 
         var i = start;
         while (i < text.Length)
@@ -90,6 +97,7 @@ public static class TextLayoutEngine
                 clusterEnd = i + TextElements.LengthAt(text, i);
                 clusterGlyphs = builder?.GlyphCount ?? 0;
                 clusterWidth = width;
+                colorGlyph = ColorGlyphOf(text, i, clusterEnd - i, fonts);
             }
 
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var units);
@@ -100,14 +108,28 @@ public static class TextLayoutEngine
                 return new TextLineBreak(i, i + units + (crlf ? 1 : 0), width, firstGlyph);
             }
 
-            if (TextCharacters.IsZeroWidth(cp))
+            ResolvedGlyph glyph;
+            if (colorGlyph != 0 && i == clusterStart)
+            {
+                // The whole cluster is one colour glyph.
+                glyph = new ResolvedGlyph(fonts.ColorFace, colorGlyph, fonts.ColorEmoji!.AdvanceEm);
+                units = clusterEnd - i;
+            }
+            else if (TextCharacters.IsZeroWidth(cp))
             {
                 i += units;
                 continue;
             }
+            else
+            {
+                glyph = default;
+            }
 
-            var space = TextCharacters.IsBreakingSpace(cp);
-            var glyph = fonts.Resolve(space ? ' ' : cp);
+            var space = glyph.Glyph == 0 && TextCharacters.IsBreakingSpace(cp);
+            if (glyph.Glyph == 0)
+            {
+                glyph = fonts.Resolve(space ? ' ' : cp);
+            }
             var gx = hasPrevious ? x + (fonts.KerningEm(previous, glyph) * size) : x;
             var nx = gx + (glyph.Advance * size);
             if (!space)

@@ -549,6 +549,9 @@ Rach, come back with me. Please. #sp: mc
 {stay} you told me to stay. remember? you were right #sp: speaker
 {not stay} you said my life is with you. it was. i'm just not sure i am #sp: speaker
 i'll text. i will #sp: speaker
+i walked past the shop just now. i didn't go in #sp: speaker
+// The bad-end picture (rachel).
+badend_2 #ph: speaker
 That evening, on the train home #sp: pause #timeskip: 720
 route1D_1 #ph: mc
 Heading home. Text me when you're ready. #sp: mc

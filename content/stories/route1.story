@@ -369,7 +369,7 @@ How did she seem to you this week? Before the letter? #sp: mc
 loud. louder than normal #sp: speaker
 she gets loud when she's scared #sp: speaker
 you'll learn that #sp: speaker
-Hey, there's something I need to know about her dad. #chat: rachel #sp: mc
+My guesthouse room looks out on a bin. How's your dad? #chat: rachel #sp: mc
 they let me stay. there's a chair that folds out into a worse chair #chat: rachel #sp: speaker
 he asked if i still sing. i said only in cars. he laughed until the machine beeped #sp: speaker
 route1B_3 #ph: speaker

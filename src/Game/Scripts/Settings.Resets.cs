@@ -55,6 +55,11 @@ public sealed partial class Settings
         locator?.HPManager?.ResetWallpaper();
         locator?.VornManager?.SetEndingItems();
         locator?.ActivePopup?.RemovePopup();
+        // What the store no longer holds stops showing too: the clock, the reading settings.
+        locator?.CornerClock?.ResetToStart();
+        textSizer?.Apply();
+        reducedMotionToggle?.SetIsOnWithoutNotify(false);
+        ShowChoices();
     }
 
     /// <summary>The chat windows a route's reset clears, in order; null when the route has nothing to reset.</summary>

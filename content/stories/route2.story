@@ -474,6 +474,9 @@ A torch is coming up the drive. It is not Alex. #sp: speaker
 route2D_1 #ph: speaker
 Twenty minutes later #sp: pause #timeskip: 20
 They have taken my volunteer pass. They are walking me down to the gate. #sp: speaker
+This is the hill from the wrong side of the railings. #sp: speaker
+// The bad-end picture (lisa1).
+badend_3 #ph: speaker
 The slot is still open. It is pointing at exactly the right piece of sky. #sp: speaker
 route2D_2 #ph: speaker
 It will be up there at 23:40 whether anyone looks or not. I find that almost worse. #sp: speaker
@@ -506,5 +509,10 @@ Edith was right and nobody saw it. Now I am right and nobody saw it. #sp: speake
 I will go home tomorrow. I will sleep in a bed. Ryan will be pleased. #sp: speaker
 She missed it. Three degrees. #chat: ryan #sp: mc
 Oh no. Oh Lise \U0001F494 I'm coming up #chat: ryan #sp: speaker
+Dawn #chat: lisa #sp: pause #timeskip: 330
+I closed the slot myself at first light. It seemed important that somebody did. #sp: speaker
+// The bad-end picture (lisa2).
+badend_4 #ph: speaker
+Ryan is sitting on the step with me. He has not said anything for an hour. That is the kindest thing he has ever done. #sp: speaker
 Three degrees short #chat: lisa #sp: pause #prog: save #ending: 9
 -> END

@@ -55,7 +55,7 @@ Before you meet her: would you like her file, or would you rather go in blind? #
 * I'd rather she tells me herself.
     Good. People are more than their files, and Alice is a great deal more than hers. #sp: speaker
 - Her check-in is at ten. I will leave you to it. Good luck. #sp: speaker
-\u2014 Wen #sp: speaker
+See you on the other side. \u2014 Wen #sp: speaker
 ~ Alice = true
 -> chat2
 
@@ -461,7 +461,7 @@ there she goes. little lights going south #sp: speaker
 {not promisedDaniel} Alice stayed. She's safe inside. I'm with her. #chat: daniel #sp: mc
 {not promisedDaniel} she's always safe inside. that's the problem with her #chat: daniel #sp: speaker
 Harrow Point has not boarded the Marit. I will tell the coastguard. Stay with her, and write down what she says. \u2014 Wen #chat: operatorAlice #sp: speaker
-A few hours later #chat: alice #sp: pause #timeskip: 260
+A few hours later #chat: alice #sp: pause #timeskip: 265
 0100. wind ssw 58 knots. glass 968. i had to crawl to the enclosure. the rain gauge is gone. i mean gone. it's in norway #sp: speaker
 * Please don't go out again.
     the book says every three hours #sp: speaker

@@ -291,7 +291,7 @@ start line selfie. for the record. in case i become a legend #sp: speaker
 routeashley0_5 #ph: speaker
 You look terrifying. In a good way. #sp: mc
 that's the face. brooke calls it the "i'm fine" face. it means i'm not fine #sp: speaker
-Midnight #sp: pause #timeskip: 20
+Midnight #sp: pause #timeskip: 25
 MANIFEST #sp: speaker
 routeashley0_6 #ph: speaker
 market, gasworks, cathedral, the docks, fenwick bridge. any order. GO #sp: speaker
@@ -319,7 +319,7 @@ Gasworks by the back road. Then the docks. #sp: mc
 ok. tram lines on the back road. wet. careful pinky #sp: speaker
 someone just went past me on a zipp bike with a speaker playing opera. not drew. drew would rather die #sp: speaker
 it's starting to rain. the proper kind. the kind that makes the roads shiny #sp: speaker
-Quarter past twelve #sp: pause #timeskip: 3
+Quarter past twelve #sp: pause #timeskip: 1
 {trustDrew} -> day4lock
 -> day4nolock
 

@@ -11,8 +11,8 @@ using PlatformColor = ChatPhone.Platform.Mathematics.Color;
 namespace ChatPhone.Desktop.Host;
 
 /// <summary>
-/// Runs the scene in a native window. Each frame: the camera's pass lays out the viewport and
-/// paints the strips (so a resize shows at once), input is read through that viewport, the scene
+/// Runs the scene in a native window. The phone is built and started on a worker while the
+/// window opens on the main thread. Each frame: the camera's pass lays out the viewport and paints the strips (so a resize shows at once), input is read through that viewport, the scene
 /// steps by the real time elapsed, and the UI model is drawn into the viewport.
 /// </summary>
 internal sealed class WindowHost
@@ -45,28 +45,27 @@ internal sealed class WindowHost
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        var surface = new RaylibSurface(_contentRoot);
+        var building = Task.Run(() => Build(surface));
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {
             Log.Error("Window could not be opened");
+            building.GetAwaiter().GetResult()?.Services.Dispose();
             return 1;
         }
 
         // Escape belongs to the game (its quit key), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply(_contentRoot);
-        WindowPlacement? placement = null;
         var display = new RaylibDisplay();
-        var surface = new RaylibSurface(_contentRoot);
-        var text = TextServices.Load(_contentRoot);
-        Scene? scene = null;
-        var renderer = new RaylibRenderer(surface, () => _mapping, (frame, topLeft, line, size, color) => DrawLine(surface, text, frame, topLeft, line, size, color));
-        var services = new DesktopServices(_contentRoot, () => scene?.Clock.Time ?? 0, renderer);
+        WindowPlacement? placement = null;
+        PhoneBuild? build = null;
         try
         {
-            scene = _factory(services.Platform, text);
-            if (scene is null)
+            build = building.GetAwaiter().GetResult();
+            if (build?.Scene is not { } scene)
             {
                 return 1;
             }
@@ -77,22 +76,45 @@ internal sealed class WindowHost
                 placement.Restore();
             }
 
-            SceneServices.Register(scene, services.Platform, text);
             var camera = PhoneCamera.Add(scene, display);
-            scene.Start();
-            Loop(scene, camera, services, surface, new SceneDrawer(surface, text), placement);
+            Loop(scene, camera, build.Services, surface, new SceneDrawer(surface, build.Text), placement);
             return 0;
         }
         finally
         {
             placement?.Save();
-            services.Dispose();
+            build?.Services.Dispose();
             surface.Dispose();
             display.Dispose();
             AspectRatioEnforcer.ReleaseSharedResources();
             Raylib.CloseWindow();
         }
     }
+
+    /// <summary>
+    /// What does not need the window: fonts, audio, the phone built and started, and the pictures
+    /// its first frame shows decoded. Runs beside the window's opening, which holds the main thread.
+    /// </summary>
+    private PhoneBuild? Build(RaylibSurface surface)
+    {
+        var text = TextServices.Load(_contentRoot);
+        Scene? scene = null;
+        var renderer = new RaylibRenderer(surface, () => _mapping, (frame, topLeft, line, size, color) => DrawLine(surface, text, frame, topLeft, line, size, color));
+        var services = new DesktopServices(_contentRoot, () => scene?.Clock.Time ?? 0, renderer);
+        scene = _factory(services.Platform, text);
+        if (scene is null)
+        {
+            services.Dispose();
+            return null;
+        }
+
+        SceneServices.Register(scene, services.Platform, text);
+        scene.Start();
+        surface.Prefetch(SceneDrawer.PicturesInView(scene));
+        return new PhoneBuild(text, services, scene);
+    }
+
+    private sealed record PhoneBuild(FontTextMeasure Text, DesktopServices Services, Scene Scene);
 
     private void Loop(Scene scene, Camera camera, DesktopServices services, RaylibSurface surface, SceneDrawer drawer, WindowPlacement placement)
     {
@@ -134,7 +156,8 @@ internal sealed class WindowHost
             placement.AfterFrame();
             if (frame == 1)
             {
-                Log.Info($"Window open: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
+                var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+                Log.Info($"Window open: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}; first frame {sinceStart.TotalMilliseconds:0} ms after start");
             }
 
             if (last)

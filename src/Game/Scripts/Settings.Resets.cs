@@ -48,6 +48,7 @@ public sealed partial class Settings
         var locator = ServerLocator.InstanceOf(Scene);
         var prefs = GameServices.Prefs(Scene);
         prefs.DeleteAll();
+        ResetClock(locator?.CornerClock);
         locator?.BacklogManager?.ClearGalleryLog();
         locator?.BacklogManager?.ClearAllChatBacklogs();
         locator?.BacklogManager?.ClearProgressLog();
@@ -60,6 +61,21 @@ public sealed partial class Settings
         textSizer?.Apply();
         reducedMotionToggle?.SetIsOnWithoutNotify(false);
         ShowChoices();
+    }
+
+    /// <summary>The corner clock back at its first start's time (its stored time went with the store).</summary>
+    private void ResetClock(Clock? clock)
+    {
+        if (clock is null)
+        {
+            return;
+        }
+
+        clock.StopSequence(clock.ProgressTimeRef);
+        clock.hour = 1;
+        clock.minute = 1;
+        clock.day = string.Empty;
+        clock.DisplayTime();
     }
 
     /// <summary>The chat windows a route's reset clears, in order; null when the route has nothing to reset.</summary>

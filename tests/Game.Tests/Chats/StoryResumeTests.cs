@@ -133,7 +133,8 @@ public class StoryResumeTests
         // The stale "Three." is not put up for sending; the stitch starts again from its first line.
         Assert.Equal(("MessageBubble", "New one. "), h.Bubbles("operator")[0]);
         Assert.False(chat.inputEnabled);
-        Assert.Contains(log.Warnings, w => w.StartsWith("Story state was saved from another version of the script; resuming at the start of route0.start", StringComparison.Ordinal));
+        Assert.Single(log.Warnings, w => w.StartsWith("Story state was saved from another version of the script", StringComparison.Ordinal));
+        Assert.StartsWith("Story state was saved from another version of the script; resuming at the start of route0.start", log.Warnings.Single(), StringComparison.Ordinal);
         Assert.Empty(log.Errors);
     }
 

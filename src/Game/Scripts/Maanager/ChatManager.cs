@@ -20,6 +20,9 @@ public sealed partial class ChatManager : Component
 
     // Saved states that did not load, by route, so one bad state is reported once, not at every load.
     private readonly Dictionary<string, string> _unloadableStates = new(StringComparer.Ordinal);
+
+    // Saved states of another script version already reported this run.
+    private readonly HashSet<string> _movedStates = new(StringComparer.Ordinal);
     private PrefsStore? _prefs;
 
     public bool pauseStoryExecution;
@@ -595,8 +598,14 @@ public sealed partial class ChatManager : Component
         }
 
         var runtime = script.NewRuntime();
-        if (runtime.LoadState(stored))
+        if (runtime.LoadState(stored, reportOtherVersion: !_movedStates.Contains(stored)))
         {
+            if (runtime.LineFromOtherVersion)
+            {
+                // Said once per run: the start-up restore, the chat's opening and the cards all load it.
+                _movedStates.Add(stored);
+            }
+
             return runtime;
         }
 

@@ -35,6 +35,8 @@ public static class LisaBook
         yield return ("pictures/gallery/route2D_1.png", ScenePicture.Landscape(TorchAtFence));
         yield return ("pictures/gallery/route2D_2.png", ScenePicture.Landscape(c => HillDome(c, Palettes.Rain with { SkyTop = Rgba.Hex("#1a1e28"), SkyMid = Rgba.Hex("#2a303c"), SkyLow = Rgba.Hex("#3a404c") }, 1, lit: true, stars: 0, seed: 231)));
         yield return ("pictures/gallery/route2D_3.png", ScenePicture.Portrait(Notebook));
+        yield return ("pictures/gallery/badend_lisa1.png", ScenePicture.Landscape(WrongSideOfTheGate));
+        yield return ("pictures/gallery/badend_lisa2.png", ScenePicture.Landscape(ClosedAtDawn));
         yield return ("pictures/heroines/lisa_0.png", ScenePicture.Card(c => Card(c, 0)));
         yield return ("pictures/heroines/lisa_1.png", ScenePicture.Card(c => Card(c, 1)));
         yield return ("pictures/heroines/lisa_2.png", ScenePicture.Card(c => Card(c, 2)));
@@ -304,6 +306,40 @@ public static class LisaBook
         c.Fill(Shapes.Circle(110, 520, 14), Rgba.White);
         c.Glow(Shapes.Circle(110, 520, 14), Rgba.White, 16, 0.9f);
         Observatory.Railings(c, Rgba.Hex("#0a0c12"), 330, 540, 54);
+    }
+
+    /// <summary>The first bad end: the hill from outside the railings, a patrol car's lights on the drive.</summary>
+    private static void WrongSideOfTheGate(Canvas c)
+    {
+        var p = Palettes.Night;
+        var random = new Prng(235);
+        Backdrop.Sky(c, p, 540);
+        Sky.Stars(c, random, 90, 0, 260, Rgba.White);
+        Observatory.Hill(c, p, 640, 250, 700);
+        Observatory.Dome(c, p, 640, 262, 60, 1, lit: true);
+        foreach (var (x, colour) in new[] { (300f, "#3a7aff"), (350f, "#ff3a4a") })
+        {
+            c.Glow(Shapes.Circle(x, 430, 40), Rgba.Hex(colour), 40, 0.6f);
+            c.Fill(Shapes.Circle(x, 430, 8), Rgba.Hex(colour));
+        }
+
+        c.Fill(Shapes.RoundRect(250, 440, 150, 50, 12), Rgba.Hex("#1a1c24"));
+        Observatory.Railings(c, Rgba.Hex("#05060a"), 300, 540, 70);
+        Figures.Silhouette(c, 760, 540, 170, Rgba.Hex("#05060a"), lean: -0.05f, longHair: true);
+    }
+
+    /// <summary>The second bad end: grey first light, the slot shut, someone sitting on the step.</summary>
+    private static void ClosedAtDawn(Canvas c)
+    {
+        var p = Palettes.Rain;
+        var random = new Prng(236);
+        Backdrop.Sky(c, p, 420);
+        Backdrop.Clouds(c, p, random, 9, 10, 330, 0.9f);
+        Backdrop.Hills(c, p, random, 440, 2);
+        Observatory.Hill(c, p, 480, 330, 800);
+        Observatory.Dome(c, p, 480, 345, 110, 0, lit: false);
+        Figures.Silhouette(c, 430, 352, 60, Rgba.Hex("#2a2e36"), lean: 0.2f, longHair: true);
+        Backdrop.Vignette(c, 0.4f);
     }
 
     private static void Notebook(Canvas c)

@@ -184,7 +184,7 @@ tell her I said the speech can be short. it can be ONE WORD. it just has to be o
 // Chapter 1. Friday night: the check-in and the boat in the cove.
 = ch1night
 # chat: alice
-Ten o'clock #sp: pause #timeskip: 555 #prog: save
+Friday night #dayskip: Friday night_2158 #prog: save #sp: pause
 check-in, harrow point, 2200. wind s 22 knots. sea rough. glass 1002 and falling. keeper intact #sp: speaker
 and the light wasn't a ghost #sp: speaker
 It wasn't? #sp: mc
@@ -337,7 +337,7 @@ Good. Whatever she decides, she should decide it with someone. \u2014 Wen #chat:
 // Chapter 2. Saturday evening: the last check-in before the boat.
 = ch2evening
 # chat: alice
-Evening #sp: pause #timeskip: 370 #prog: save
+Saturday evening #dayskip: Saturday evening_2028 #prog: save #sp: pause
 early check-in, harrow point, 2030. wind s 34 knots, gusting 45. sea very rough. glass 988 and falling fast #sp: speaker
 keeper #sp: speaker
 keeper not sure #sp: speaker

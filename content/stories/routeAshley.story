@@ -127,7 +127,7 @@ Going to sleep for nine hours now. If I dream about bikes I'm blaming you. x #sp
 // Day 2. Thursday night: a message from Drew.
 = day2night
 # chat: drew
-That night #sp: pause #timeskip: 820 #prog: save
+Thursday night #dayskip: Thursday night_2125 #prog: save #sp: pause
 This is Drew Okoro. I'm told you're Ashley's navigator for Saturday. #contact: Drew_1 #sp: speaker
 Before you block me, which would be reasonable: I have something useful. #sp: speaker
 How did you get my number? #sp: mc
@@ -278,7 +278,7 @@ I'm never nervous. I'm "alert". It's a different word for the same stomach. #sp:
 // Day 4. Saturday night: the race.
 = day4
 # chat: ashley
-That night #sp: pause #timeskip: 470 #prog: save
+Saturday night #dayskip: Saturday night_2333 #prog: save #sp: pause
 nav. i'm at the bell. there's like four hundred people here. someone's brought a tuba #sp: speaker
 the marshals are in hi-vis with "MARSHAL" written on in marker pen. one of them is my old boss. one of them is a vicar #sp: speaker
 You sound happy. #sp: mc

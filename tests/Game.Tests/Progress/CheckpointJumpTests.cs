@@ -104,6 +104,20 @@ public class CheckpointJumpTests
     }
 
     [Fact]
+    public void TheHalloweenRestartSaysItAlsoEmptiesTheOperatorChat()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        h.Phone.AppToggles["progress"].IsOn = true;
+        var prompt = h.Phone.Vorn.nodeJumpPrompt!;
+
+        NodeOf(h.Phone, "routeHalloween.halloween1").CallPrompt();
+        Assert.EndsWith("This also empties your chat with Iris.", prompt.NoteField!.Text, StringComparison.Ordinal);
+        NodeOf(h.Phone, "route1.root11").CallPrompt();
+        Assert.DoesNotContain("also empties", prompt.NoteField.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void SelectingAChartHidesTheOthersAndKeepsWhereItWasScrolled()
     {
         using var h = ProgressPhone.Build();

@@ -55,7 +55,7 @@ Before you meet her: would you like her file, or would you rather go in blind? #
 * I'd rather she tells me herself.
     Good. People are more than their files, and Alice is a great deal more than hers. #sp: speaker
 - Her check-in is at ten. I will leave you to it. Good luck. #sp: speaker
-See you on the other side. \u2014 Wen #sp: speaker
+I will look in on you both tomorrow. \u2014 Wen #sp: speaker
 ~ Alice = true
 -> chat2
 
@@ -75,9 +75,9 @@ hi, new fieldline person. do you have a name or should i log you as "volunteer, 
 * I've done this a hundred times. You're in safe hands.
     a hundred times. and never once to an island, i bet #sp: speaker
     it's fine. everyone's a veteran of something #sp: speaker
-{readFile} you've read my file, haven't you. everyone reads my file. it says "dry" #sp: speaker
+- {readFile} you've read my file, haven't you. everyone reads my file. it says "dry" #sp: speaker
 {not readFile} wen didn't send you my file? she must like you. she sends everyone my file #sp: speaker
-- so. the rules. you're allowed to ask me anything except whether i'm lonely #sp: speaker
+so. the rules. you're allowed to ask me anything except whether i'm lonely #sp: speaker
 Are you lonely? #sp: mc
 see, that's exactly the one #sp: speaker
 i have eleven thousand birds and a barometer older than my grandmother. i'm surrounded #sp: speaker

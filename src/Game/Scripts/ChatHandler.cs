@@ -168,6 +168,22 @@ public sealed partial class ChatHandler : Component
         }
     }
 
+    /// <summary>
+    /// Plays the day skip of a line that was printed but whose skip never released the story
+    /// (the app stopped during it); the line itself is not shown again.
+    /// </summary>
+    public void ReplayUnfinishedDaySkip(IReadOnlyList<string> tags)
+    {
+        foreach (var (tag, raw) in LineTags.Of(tags, report: false).All)
+        {
+            if (tag.Key == DAYSKIP_TAG)
+            {
+                HandleDaySkip(tag.Value, raw);
+                return;
+            }
+        }
+    }
+
     /// <summary>Whether a typing, photo or pause sequence of this window is still to print.</summary>
     public bool IsOutputRunning =>
         TypingReference?.IsRunning == true || SendingPhotoReference?.IsRunning == true || PauseDelayReference?.IsRunning == true;

@@ -144,8 +144,15 @@ public sealed partial class ChatManager : Component
         if (ChatThatLogged(line, tags, echo) is { } logged)
         {
             // Printed before the restart (or before the route was left): it is not printed,
-            // logged or acted on again; its choices show, or the story goes on after it.
+            // logged or acted on again; its choices show, or the story goes on after it. Only a
+            // day skip the story was still waiting for (its release takes the next step, so
+            // the route would have moved on) plays again, to the time it sets.
             activeChat = logged;
+            if (currentStory.CanContinue)
+            {
+                logged.ReplayUnfinishedDaySkip(tags);
+            }
+
             logged.ProcessLine(tags, line, currentStory, true);
             return;
         }

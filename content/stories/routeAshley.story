@@ -133,7 +133,7 @@ Before you block me, which would be reasonable: I have something useful. #sp: sp
 How did you get my number? #sp: mc
 Not from Ashley, if that's your next question. She'd sooner give it to a pigeon. #sp: speaker
 The navigators' list. Everyone's on it. The marshals share it so we can call each other's people if someone goes down. #sp: speaker
-Here is the useful thing. The Fenwick lock on the canal path is closed from Saturday at six. A barge hit the gate. #sp: speaker
+Here is the useful thing. The Fenwick lock on the canal path is closed. A barge hit the gate on Tuesday, and they're fencing it off until Monday. #sp: speaker
 routeashley0_2 #ph: speaker
 I took that an hour ago on a drop. Fenced off both sides. #sp: speaker
 It looks like the barge won. #sp: mc
@@ -186,7 +186,7 @@ nav did you just do MATHS at me #sp: speaker
 ok so. do the maths on the big map. find me the fast lines between all eight. i'll learn them in the shower #sp: speaker
 Already started. The river's the problem. Three bridges and the canal. #sp: mc
 the river is always the problem. the river is the final boss #sp: speaker
-{trustDrew} I heard the Fenwick lock is closed from Saturday. A barge hit the gate. #sp: mc
+{trustDrew} I heard the Fenwick lock is closed till Monday. A barge hit the gate. #sp: mc
 {trustDrew} wait what. where'd you hear that #sp: speaker
 {not trustDrew} -> day3map
 * A friend of a friend.
@@ -199,7 +199,7 @@ the river is always the problem. the river is the final boss #sp: speaker
 = day3drew
 # chat: ashley
 drew texted YOU #sp: speaker
-drew. okoro. texted my nav. the night before the race #sp: speaker
+drew. okoro. texted my nav. two nights before the race #sp: speaker
 {heardDrew} He told me about his mum's hip, Ash. That's why he went to Zipp. #sp: mc
 {heardDrew} ...what #sp: speaker
 {heardDrew} he never said. he stood in the bell and said couriers were finished and he never said #sp: speaker

@@ -96,6 +96,11 @@ public class CheckpointJumpTests
         prompt.View.SetActive(false);
         Assert.Null(prompt.callerNode);
         later.CallPrompt();
+        h.Phone.AppToggles["progress"].IsOn = false;
+        h.Step(0.2);
+        Assert.False(prompt.View.ActiveSelf);
+        h.Phone.AppToggles["progress"].IsOn = true;
+        later.CallPrompt();
         prompt.CallbackToNode();
 
         Assert.Equal("route1.root13.1", h.Phone.ChatManager.currentStory!.CurrentPath);

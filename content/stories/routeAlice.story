@@ -23,6 +23,8 @@ VAR knowsWhy = false
 VAR sentSong = false
 // Prologue: asked Wen for Alice's file before meeting her.
 VAR readFile = false
+// Chapter 2, the storm night: told her to clip herself to the rail.
+VAR clipped = false
 // How much Alice lets you in; a few answers move it.
 VAR trust = 0
 
@@ -55,7 +57,7 @@ Before you meet her: would you like her file, or would you rather go in blind? #
 * I'd rather she tells me herself.
     Good. People are more than their files, and Alice is a great deal more than hers. #sp: speaker
 - Her check-in is at ten. I will leave you to it. Good luck. #sp: speaker
-\u2014 Wen #sp: speaker
+I will look in on you both tomorrow. \u2014 Wen #sp: speaker
 ~ Alice = true
 -> chat2
 
@@ -75,9 +77,9 @@ hi, new fieldline person. do you have a name or should i log you as "volunteer, 
 * I've done this a hundred times. You're in safe hands.
     a hundred times. and never once to an island, i bet #sp: speaker
     it's fine. everyone's a veteran of something #sp: speaker
-{readFile} you've read my file, haven't you. everyone reads my file. it says "dry" #sp: speaker
+- {readFile} you've read my file, haven't you. everyone reads my file. it says "dry" #sp: speaker
 {not readFile} wen didn't send you my file? she must like you. she sends everyone my file #sp: speaker
-- so. the rules. you're allowed to ask me anything except whether i'm lonely #sp: speaker
+so. the rules. you're allowed to ask me anything except whether i'm lonely #sp: speaker
 Are you lonely? #sp: mc
 see, that's exactly the one #sp: speaker
 i have eleven thousand birds and a barometer older than my grandmother. i'm surrounded #sp: speaker
@@ -184,7 +186,7 @@ tell her I said the speech can be short. it can be ONE WORD. it just has to be o
 // Chapter 1. Friday night: the check-in and the boat in the cove.
 = ch1night
 # chat: alice
-Ten o'clock #sp: pause #timeskip: 555 #prog: save
+Friday night #dayskip: Friday night_2158 #prog: save #sp: pause
 check-in, harrow point, 2200. wind s 22 knots. sea rough. glass 1002 and falling. keeper intact #sp: speaker
 and the light wasn't a ghost #sp: speaker
 It wasn't? #sp: mc
@@ -337,7 +339,7 @@ Good. Whatever she decides, she should decide it with someone. \u2014 Wen #chat:
 // Chapter 2. Saturday evening: the last check-in before the boat.
 = ch2evening
 # chat: alice
-Evening #sp: pause #timeskip: 370 #prog: save
+Saturday evening #dayskip: Saturday evening_2028 #prog: save #sp: pause
 early check-in, harrow point, 2030. wind s 34 knots, gusting 45. sea very rough. glass 988 and falling fast #sp: speaker
 keeper #sp: speaker
 keeper not sure #sp: speaker
@@ -461,17 +463,53 @@ there she goes. little lights going south #sp: speaker
 {not promisedDaniel} Alice stayed. She's safe inside. I'm with her. #chat: daniel #sp: mc
 {not promisedDaniel} she's always safe inside. that's the problem with her #chat: daniel #sp: speaker
 Harrow Point has not boarded the Marit. I will tell the coastguard. Stay with her, and write down what she says. \u2014 Wen #chat: operatorAlice #sp: speaker
-A few hours later #chat: alice #sp: pause #timeskip: 260
+A few hours later #chat: alice #sp: pause #timeskip: 265
 0100. wind ssw 58 knots. glass 968. i had to crawl to the enclosure. the rain gauge is gone. i mean gone. it's in norway #sp: speaker
 * Please don't go out again.
     the book says every three hours #sp: speaker
     the book never met this night #sp: mc
 * Clip yourself to the rail. Every time.
+    ~ clipped = true
     ~ trust = trust + 1
     already do. grandma put that rail in after 1987 #sp: speaker
 - {sentSong} the whole house is humming. like the generator found your song #sp: speaker
 {not sentSong} the whole house is humming. every window is a drum #sp: speaker
+{clipped and trust >= 4} -> staysafe
 -> badend
+
+// She stays and comes through: the rail holds.
+= staysafe
+# chat: alice
+Later #sp: pause #timeskip: 130
+0310. glass 951 #sp: speaker
+that's her number. grandma's number. i'm writing it down #sp: speaker
+the house is singing now. she was right. it's a low note, all the windows at once #sp: speaker
+i'm going out to read the instruments. clipped on. every step #sp: speaker
+Text me from the enclosure. #sp: mc
+A long ten minutes #sp: pause #timeskip: 11
+back. wet to the bone. the mast's bent like a question mark, but the dish held. the rail held. grandma's rail #sp: speaker
+Then you're staying inside until it's light. #sp: mc
+yes, fieldline #sp: speaker
+Harrow Point is still talking at 03:25. I have told the coastguard to stand down for tonight. Keep her talking. \u2014 Wen #chat: operatorAlice #sp: speaker
+-> stayend
+
+// The third ending: two weeks of weather, and a speech from an island.
+= stayend
+# chat: alice
+Sunday #dayskip: Sunday_0601 #sp: pause
+0600. wind sw 38 knots and dropping. glass 962 and rising. rain gauge still in norway. keeper intact #sp: speaker
+alicePrologue1_1 #ph: speaker
+look. it says change again #sp: speaker
+it's in the book. the worst night in a hundred years, every three hours, in pencil. the machine can have it from here #sp: speaker
+You wrote the last line after all. #sp: mc
+i wrote a lot of last lines. i'm going to miss the wedding #sp: speaker
+she CALLED me. on the satellite. at 6am. she's doing the speech by video from the ISLAND #chat: daniel #sp: speaker
+I'm furious and I'm so proud I could be sick. that's the speech now. that's the whole speech #chat: daniel #sp: speaker
+{promisedDaniel} and I forgive you for the promise. the weather broke it, not you #chat: daniel #sp: speaker
+Harrow Point rides out the storm. The boat goes back in two weeks. I will keep you on the assignment until then, if you will have it. \u2014 Wen #chat: operatorAlice #sp: speaker
+I'll have it. #chat: operatorAlice #sp: mc
+Two weeks of weather, every night at ten #chat: alice #sp: pause #prog: save #ending: 10
+-> END
 
 // The bad ending: the line goes quiet.
 = badend
@@ -480,6 +518,8 @@ Later #sp: pause #timeskip: 130
 0310. glass 951 #sp: speaker
 the house is singing now. she was right. it's a low note, all the windows at once #sp: speaker
 that's her number. grandma's number. i'm writing it down #sp: speaker
+i went out for the 0300 anyway. clipped on. this is home from the enclosure. one window lit. mine #sp: speaker
+badend_1 #ph: speaker
 the mast is #sp: speaker
 Alice? #sp: mc
 Alice, check in. #sp: mc

@@ -127,13 +127,13 @@ Going to sleep for nine hours now. If I dream about bikes I'm blaming you. x #sp
 // Day 2. Thursday night: a message from Drew.
 = day2night
 # chat: drew
-That night #sp: pause #timeskip: 820 #prog: save
+Thursday night #dayskip: Thursday night_2125 #prog: save #sp: pause
 This is Drew Okoro. I'm told you're Ashley's navigator for Saturday. #contact: Drew_1 #sp: speaker
 Before you block me, which would be reasonable: I have something useful. #sp: speaker
 How did you get my number? #sp: mc
 Not from Ashley, if that's your next question. She'd sooner give it to a pigeon. #sp: speaker
 The navigators' list. Everyone's on it. The marshals share it so we can call each other's people if someone goes down. #sp: speaker
-Here is the useful thing. The Fenwick lock on the canal path is closed from Saturday at six. A barge hit the gate. #sp: speaker
+Here is the useful thing. The Fenwick lock on the canal path is closed. A barge hit the gate on Tuesday, and they're fencing it off until Monday. #sp: speaker
 routeashley0_2 #ph: speaker
 I took that an hour ago on a drop. Fenced off both sides. #sp: speaker
 It looks like the barge won. #sp: mc
@@ -186,7 +186,7 @@ nav did you just do MATHS at me #sp: speaker
 ok so. do the maths on the big map. find me the fast lines between all eight. i'll learn them in the shower #sp: speaker
 Already started. The river's the problem. Three bridges and the canal. #sp: mc
 the river is always the problem. the river is the final boss #sp: speaker
-{trustDrew} I heard the Fenwick lock is closed from Saturday. A barge hit the gate. #sp: mc
+{trustDrew} I heard the Fenwick lock is closed till Monday. A barge hit the gate. #sp: mc
 {trustDrew} wait what. where'd you hear that #sp: speaker
 {not trustDrew} -> day3map
 * A friend of a friend.
@@ -199,7 +199,7 @@ the river is always the problem. the river is the final boss #sp: speaker
 = day3drew
 # chat: ashley
 drew texted YOU #sp: speaker
-drew. okoro. texted my nav. the night before the race #sp: speaker
+drew. okoro. texted my nav. two nights before the race #sp: speaker
 {heardDrew} He told me about his mum's hip, Ash. That's why he went to Zipp. #sp: mc
 {heardDrew} ...what #sp: speaker
 {heardDrew} he never said. he stood in the bell and said couriers were finished and he never said #sp: speaker
@@ -278,7 +278,7 @@ I'm never nervous. I'm "alert". It's a different word for the same stomach. #sp:
 // Day 4. Saturday night: the race.
 = day4
 # chat: ashley
-That night #sp: pause #timeskip: 470 #prog: save
+Saturday night #dayskip: Saturday night_2333 #prog: save #sp: pause
 nav. i'm at the bell. there's like four hundred people here. someone's brought a tuba #sp: speaker
 the marshals are in hi-vis with "MARSHAL" written on in marker pen. one of them is my old boss. one of them is a vicar #sp: speaker
 You sound happy. #sp: mc
@@ -291,7 +291,7 @@ start line selfie. for the record. in case i become a legend #sp: speaker
 routeashley0_5 #ph: speaker
 You look terrifying. In a good way. #sp: mc
 that's the face. brooke calls it the "i'm fine" face. it means i'm not fine #sp: speaker
-Midnight #sp: pause #timeskip: 20
+Midnight #sp: pause #timeskip: 25
 MANIFEST #sp: speaker
 routeashley0_6 #ph: speaker
 market, gasworks, cathedral, the docks, fenwick bridge. any order. GO #sp: speaker
@@ -319,7 +319,7 @@ Gasworks by the back road. Then the docks. #sp: mc
 ok. tram lines on the back road. wet. careful pinky #sp: speaker
 someone just went past me on a zipp bike with a speaker playing opera. not drew. drew would rather die #sp: speaker
 it's starting to rain. the proper kind. the kind that makes the roads shiny #sp: speaker
-Quarter past twelve #sp: pause #timeskip: 3
+Quarter past twelve #sp: pause #timeskip: 1
 {trustDrew} -> day4lock
 -> day4nolock
 
@@ -369,9 +369,39 @@ i'm on the ring road. the lights at the big junction just went red. there's noth
     -> day4final
 * Nothing's coming. Go.
     {promisedBrooke} -> day4promise
+    {lead < 2} -> crash
     going #sp: speaker
     ~ lead = lead + 1
     -> day4final
+
+// Behind and desperate, through the red: a taxi on the other light.
+= crash
+# chat: ashley
+going #sp: speaker
+Ash? #sp: mc
+Ash, where are you? The tracker's stopped. #sp: mc
+Twenty minutes later #sp: pause #timeskip: 20
+Brooke, it's the nav. Ashley's tracker stopped on the ring road twenty minutes ago. She isn't answering. #chat: brooke #sp: mc
+She's here. She came in by ambulance five minutes ago. A taxi ran the other light and clipped her back wheel. #chat: brooke #sp: speaker
+Wrist, and a lot of gravel, and her pride. She's swearing. Swearing is good. x #chat: brooke #sp: speaker
+It was a red. She went through a red. I told her to go. #chat: brooke #sp: mc
+I know. She told me. She also told me it was her idea. Both of those can be true. x #chat: brooke #sp: speaker
+-> crashend
+
+// The third ending: St Cecilia's at two in the morning.
+= crashend
+# chat: ashley
+An hour later #sp: pause #timeskip: 60
+typing with one hand. the left one. it can't spell #sp: speaker
+pinky's back wheel is a taco. the frame's fine. she's a 1987 steel frame, she'll outlive us all #sp: speaker
+brooke did my dressing herself. she said the ring road thing. she's been waiting seven years to say the ring road thing #sp: speaker
+I'm so sorry, Ash. #sp: mc
+don't. i'd have gone anyway. you just said it out loud first #sp: speaker
+drew rang the bell. then he rode here. still in the green jacket. he's asleep in the chair by my bed #sp: speaker
+{heardDrew} he told me about his mum. here. at 2am. in a&e. of course he did #sp: speaker
+he says next year we ride it together. same line. same lights. every red #sp: speaker
+Ashley stopped at every red light for six weeks #sp: pause #prog: save #ending: 11
+-> END
 
 // She reminds the player of the promise made to her sister.
 = day4promise

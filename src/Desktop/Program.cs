@@ -18,8 +18,8 @@ public static class Program
     {
         var parsed = PhoneOptions.Game.Parse(args);
 
-        // The headless player (bot or dump) has its own entry: its standard output is the transcript.
-        if (parsed.Error is null && !parsed.HelpAsked && parsed.Has("--headless") && (parsed.Has("--bot") || parsed.Has("--dump")))
+        // The headless player (bot, dump or an action) has its own entry: its standard output is the transcript.
+        if (parsed.Error is null && !parsed.HelpAsked && parsed.Has("--headless") && HeadlessOptions.RunOptions.Any(parsed.Has))
         {
             return HeadlessProgram.Run(args, stdout, stderr, PhoneOptions.Game);
         }
@@ -43,7 +43,7 @@ public static class Program
 
             var content = ContentRoot.Resolve(args);
             SceneFactory factory = options.Showcase
-                ? (services, text) => ShowcaseScene.Build(text)
+                ? (services, text) => ShowcaseScene.Build(text())
                 : (services, text) => SceneOf(PhoneStartup.Create(args, AppContext.BaseDirectory, services, text));
             return options.Headless
                 ? new HeadlessHost(options, factory, content).Run()

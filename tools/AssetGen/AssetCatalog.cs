@@ -31,6 +31,9 @@ public static class AssetCatalog
         Picture(assets, "pictures/gallery/route1_4.png", new NeonStreetPicture());
         Picture(assets, "pictures/gallery/route1_5.png", new RooftopSunrisePicture());
         Book(assets, RachelBook.All());
+        Book(assets, AliceBook.All());
+        Book(assets, AshleyBook.All());
+        Book(assets, LisaBook.All());
         Icon(assets, "messenger", "#43e08f", "#14a57a", new SpeechBubbleGlyph());
         Icon(assets, "gallery", "#ffc04a", "#ff6f3c", new PhotoGlyph());
         Icon(assets, "heroines", "#ff7bb0", "#e23b78", new HeartGlyph());
@@ -38,6 +41,7 @@ public static class AssetCatalog
         Icon(assets, "endings", "#a97bff", "#6a3bd6", new TrophyGlyph());
         Icon(assets, "settings", "#9aa6bb", "#5a657d", new GearGlyph());
         Icon(assets, "camera", "#4a5470", "#1e2334", new CameraGlyph());
+        Icon(assets, "lock", "#8a93a6", "#4b5366", new LockGlyph());
         Sound(assets, "msg", new MessageSound());
         Sound(assets, "popup", new PopupSound());
         Sound(assets, "alert", new AlertSound());

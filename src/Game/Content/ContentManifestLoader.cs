@@ -14,14 +14,6 @@ public static class ContentManifestLoader
 {
     public const string ManifestFileName = "manifest.json";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     /// <summary>Reads the manifest of the content folder <paramref name="contentDirectory"/>.</summary>
     public static ContentManifest LoadFromFolder(string contentDirectory) =>
         Load(Path.Combine(contentDirectory, ManifestFileName));
@@ -55,7 +47,7 @@ public static class ContentManifestLoader
         ContentManifest? manifest;
         try
         {
-            manifest = JsonSerializer.Deserialize<ContentManifest>(json, Options);
+            manifest = JsonSerializer.Deserialize(json, ContentManifestJson.Default.ContentManifest);
         }
         catch (JsonException e)
         {
@@ -131,6 +123,15 @@ public static class ContentManifestLoader
         m.Apps = (m.Apps ?? []).Where(a => a is not null).ToList();
         m.Progress = CleanCharts(m.Progress ?? []);
         m.Endings = (m.Endings ?? []).Select(e => e ?? new EndingEntry()).ToList();
+        m.Heroines = Unique(m.Heroines ?? [], h => h?.Name, "heroine");
+        foreach (var heroine in m.Heroines)
+        {
+            heroine.Pictures = (heroine.Pictures ?? []).Where(p => !string.IsNullOrEmpty(p)).ToList();
+        }
+
+        m.Links = (m.Links ?? []).Where(l => l is not null).ToList();
+        m.LockedPicture ??= string.Empty;
+        m.Credits ??= string.Empty;
     }
 
     private static List<ProgressChartEntry> CleanCharts(List<ProgressChartEntry> charts)

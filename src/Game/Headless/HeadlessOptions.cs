@@ -5,7 +5,9 @@ namespace ChatPhone.Game.Headless;
 
 /// <summary>
 /// The headless player's settings from its command line (the options of <see cref="Launch.PhoneOptions"/>):
-/// --bot or --dump, --data-dir DIR, --content DIR, and for the bot --seed N, --choices 0,1,..., --steps N and --speed X.
+/// --bot or --dump, --data-dir DIR, --content DIR, for the bot --seed N, --choices 0,1,..., --steps N and --speed X,
+/// and the actions taken after start: --full-reset, then each --reset-route ROUTE, each --begin HEROINE
+/// and each --jump CHECKPOINT, each in the order given.
 /// </summary>
 public sealed class HeadlessOptions
 {
@@ -20,6 +22,17 @@ public sealed class HeadlessOptions
     public int Seed { get; private init; }
 
     public IReadOnlyList<int> Choices { get; private init; } = [];
+
+    /// <summary>The actions to take after start, in the order they run: (option, value).</summary>
+    public IReadOnlyList<(string Option, string Value)> Actions { get; private init; } = [];
+
+    public const string JumpOption = "--jump";
+    public const string BeginOption = "--begin";
+    public const string ResetRouteOption = "--reset-route";
+    public const string FullResetOption = "--full-reset";
+
+    /// <summary>The options that make a headless run, for the window program's hand-over.</summary>
+    public static readonly string[] RunOptions = ["--bot", "--dump", JumpOption, BeginOption, ResetRouteOption, FullResetOption];
 
     /// <summary>Story lines (bubbles) after which the bot stops; null for no limit.</summary>
     public int? Steps { get; private init; }
@@ -59,10 +72,36 @@ public sealed class HeadlessOptions
             }
         }
 
+        var actions = new List<(string, string)>();
+        if (args.Has(FullResetOption))
+        {
+            actions.Add((FullResetOption, string.Empty));
+        }
+
+        foreach (var option in (string[])[ResetRouteOption, BeginOption, JumpOption])
+        {
+            foreach (var value in args.Values(option))
+            {
+                if (value.Trim().Length == 0)
+                {
+                    error = "Bad value for " + option + ": " + value;
+                    return null;
+                }
+
+                actions.Add((option, value));
+            }
+        }
+
         bool bot = args.Has("--bot"), dump = args.Has("--dump");
-        if (bot == dump)
+        if (bot && dump)
         {
             error = "Give one of --bot and --dump";
+            return null;
+        }
+
+        if (!bot && !dump && actions.Count == 0)
+        {
+            error = "Give one of --bot and --dump, or an action (--jump, --begin, --reset-route, --full-reset)";
             return null;
         }
 
@@ -80,6 +119,7 @@ public sealed class HeadlessOptions
             ContentDirectory = content,
             Seed = seed,
             Choices = choices,
+            Actions = actions,
             Steps = steps,
             Speed = speed,
         };

@@ -20,12 +20,16 @@ public static class PhoneOptions
         new("--choices", "0,1,...", "headless bot: the replies to pick, in order"),
         new("--steps", "N", "headless bot: stop after N story lines"),
         new("--speed", "X", "headless bot: X story seconds per real second (default: as fast as it can)"),
+        new("--full-reset", null, "headless: first reset all progress (the settings screen's reset)"),
+        new("--reset-route", "ROUTE", "headless: reset one route's story and chats (repeatable)"),
+        new("--begin", "HEROINE", "headless: press a heroine card's route button and confirm (repeatable)"),
+        new("--jump", "CHECKPOINT", "headless: restart a route from a lit progress node (repeatable)"),
         new("--window", "WxH", "window size in pixels (default: 540x960, then the last size used)", GameOnly: true),
         new("--frames", "N", "run N frames, then exit", GameOnly: true),
         new("--screenshot", "FILE", "save a PNG of the last frame to FILE", GameOnly: true),
         new("--open-app", "NAME", "look checks: open an app on the first frame", GameOnly: true),
         new("--open-chat", "NAME", "look checks: open a chat on the first frame", GameOnly: true),
-        new("--show", "WHAT", "look checks: show lock, popup or photo on the first frame", GameOnly: true),
+        new("--show", "WHAT", "look checks: show lock, popup, photo, jump, swipe, heroine-gallery or reset on the first frame", GameOnly: true),
         new("--autoplay", "N", "look checks: play N moves as a patient player", GameOnly: true),
         new("--showcase", null, "show every kind of widget instead of the phone", GameOnly: true),
     ];
@@ -34,5 +38,5 @@ public static class PhoneOptions
     public static readonly OptionTable Game = new("ChatPhone [OPTION]...", All);
 
     /// <summary>The phone player's options: the game's without the window's own.</summary>
-    public static readonly OptionTable Player = Game.Where(o => !o.GameOnly, "phoneplayer --headless --data-dir DIR (--bot | --dump) [OPTION]...");
+    public static readonly OptionTable Player = Game.Where(o => !o.GameOnly, "phoneplayer --headless --data-dir DIR (--bot | --dump | ACTION...) [OPTION]...");
 }

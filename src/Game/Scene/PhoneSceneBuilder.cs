@@ -26,6 +26,7 @@ public static class PhoneSceneBuilder
     public const string SettingsApp = "settings";
     public const string ProgressApp = "progress";
     public const string EndingsApp = "endings";
+    public const string HeroinesApp = "heroines";
 
     public static PhoneScene Build(ContentPack pack, PhoneServices services, FrameClock? clock = null)
     {
@@ -92,6 +93,7 @@ public static class PhoneSceneBuilder
         var backlog = scene.CreateView("BacklogManager", managers).AddComponent<BacklogManager>();
         var home = scene.CreateView("HomePageManager", managers).AddComponent<HomePageManager>();
         var vorn = scene.CreateView("VornManager", managers).AddComponent<VornManager>();
+        var keys = scene.CreateView("KeyboardShortcuts", managers).AddComponent<KeyboardShortcuts>();
 
         foreach (var key in GalleryManager.RouteKeys)
         {
@@ -119,9 +121,19 @@ public static class PhoneSceneBuilder
         }
 
         overlay.HPman = home;
-        var progress = new ProgressBuilder(scene, pack, shell);
-        progress.Charts(vorn, apps.TryGetValue(ProgressApp, out var progressApp) ? progressApp.Body : managers);
-        vorn.serializedEndingItems = progress.Endings(apps.TryGetValue(EndingsApp, out var endingsApp) ? endingsApp.Body : managers, vorn);
+        keys.chatManager = chatManager;
+        keys.camera = camera;
+        keys.photoOverlay = overlay.View;
+        var progress = new ProgressBuilder(scene, pack);
+        var (progressWindow, progressBody) = WindowOf(apps, ProgressApp, screen);
+        progress.Charts(vorn, progressWindow, progressBody);
+        var (endingsWindow, endingsBody) = WindowOf(apps, EndingsApp, screen);
+        vorn.EndingScreenGO = endingsWindow;
+        vorn.serializedEndingItems = progress.Endings(endingsBody, vorn);
+        var (heroinesWindow, heroinesBody) = WindowOf(apps, HeroinesApp, screen);
+        new HeroinesBuilder(scene, pack, templates).Build(vorn, heroinesWindow, heroinesBody);
+        new ResetAndCreditsBuilder(scene, pack).Build(settings, settingsBody, home);
+        root.AddComponent<QuitGameOnKeypress>();
 
         EmptyNotes(shell, apps, vorn);
         Badges(scene, managers, chats, icons.FindChild("Icon " + MessengerApp));
@@ -176,6 +188,19 @@ public static class PhoneSceneBuilder
     /// <summary>Loads the content folder and builds the phone on it.</summary>
     public static PhoneScene Build(string contentDirectory, PhoneServices services, FrameClock? clock = null) =>
         Build(ContentPack.Load(contentDirectory), services, clock);
+
+    /// <summary>An app's window and body; a content without that app gets a hidden stand-in, so its screen still works from code.</summary>
+    private static (View Window, View Body) WindowOf(Dictionary<string, (AppAnimation Window, Toggle Toggle, View Body)> apps, string name, View screen)
+    {
+        if (apps.TryGetValue(name, out var app))
+        {
+            return (app.Window.View, app.Body);
+        }
+
+        var standIn = ViewKit.Fill(screen.Scene, screen, "App " + name + " (not in the content)");
+        standIn.SetActive(false);
+        return (standIn, standIn);
+    }
 
     /// <summary>The manifest's apps, with the messenger first and a camera, which the chats need, always present.</summary>
     private static List<Content.AppEntry> AppsOf(ContentManifest manifest)

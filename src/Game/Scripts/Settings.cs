@@ -11,9 +11,9 @@ namespace ChatPhone.Game.Scripts;
 /// <summary>
 /// The settings screen: the effects volume (its value shown, a test sound when the slider is let
 /// go), text size, message speed and reduced motion. Each is stored at once and takes effect at
-/// once (the resets come with the reset screen).
+/// once. The resets are in the other half of this class.
 /// </summary>
-public sealed class Settings : Component
+public sealed partial class Settings : Component
 {
     public const string TestSound = "msg";
 
@@ -32,6 +32,7 @@ public sealed class Settings : Component
 
     protected override void OnFirstActivate()
     {
+        fullResetPromptGO?.SetActive(false);
         var prefs = GameServices.Prefs(Scene);
         if (!prefs.HasKey(AudioManager.VolumeKey))
         {

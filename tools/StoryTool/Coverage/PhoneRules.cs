@@ -136,7 +136,7 @@ internal sealed class PhoneRules
                         break;
                     case PhoneTags.Tutorial when tag.Value == PhoneTags.TutorialFinish:
                         HandOver(phone, trail, result);
-                        return new LineResult(0, SegmentEnd.HandOver);
+                        return new LineResult(0, LineStop.HandOver);
                     case PhoneTags.Contact:
                         Contact(tag.Value, phone);
                         break;

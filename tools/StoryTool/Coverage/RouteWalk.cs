@@ -86,7 +86,7 @@ internal sealed class RouteWalk
             return (-1, 0);
         }
 
-        var entry = runtime.CurrentChoices.Count > 0 && string.IsNullOrEmpty(runtime.CurrentText) ? Entry.Shown : Entry.Current;
+        var entry = runtime.CurrentChoices.Count > 0 && string.IsNullOrEmpty(runtime.CurrentText) ? FlowEntry.Shown : FlowEntry.Current;
         return Follow(runtime, phone, trail, entry);
     }
 
@@ -119,7 +119,7 @@ internal sealed class RouteWalk
         }
 
         runtime.Continue();
-        Follow(runtime, phone, trail, Entry.Current);
+        Follow(runtime, phone, trail, FlowEntry.Current);
     }
 
     private void Drain()
@@ -133,44 +133,32 @@ internal sealed class RouteWalk
                 runtime.LoadState(state.Story);
                 runtime.ChooseChoice(option);
                 var trail = state.Trail.Then(option);
-                state.Edges.Add(Follow(runtime, state.Phone.Copy(), trail, Entry.Echo));
+                state.Edges.Add(Follow(runtime, state.Phone.Copy(), trail, FlowEntry.Echo));
             }
         }
     }
 
-    private enum Entry
-    {
-        /// <summary>A choice was just taken: its echo is the next line, shown as the player's message.</summary>
-        Echo,
-
-        /// <summary>A line was just produced and is to be handed to its chat.</summary>
-        Current,
-
-        /// <summary>The current line is on screen; choices or the next line follow.</summary>
-        Shown,
-    }
-
     /// <summary>Plays lines until the next choice, the end or a stop; the state reached and the bubbles shown.</summary>
-    private (int Target, int Bubbles) Follow(StoryRuntime runtime, PhoneSide phone, Trail trail, Entry entry)
+    private (int Target, int Bubbles) Follow(StoryRuntime runtime, PhoneSide phone, Trail trail, FlowEntry entry)
     {
         var bubbles = 0;
         for (var step = 0; step < LineLimit; step++)
         {
             switch (entry)
             {
-                case Entry.Echo:
+                case FlowEntry.Echo:
                     runtime.Continue();
                     Reach(runtime.CurrentPath);
                     bubbles++;
-                    entry = Entry.Shown;
+                    entry = FlowEntry.Shown;
                     break;
-                case Entry.Current:
+                case FlowEntry.Current:
                     var at = PhoneRules.LinePath(runtime);
                     Reach(at);
                     var line = _rules.Apply(runtime, phone, trail.Plus(bubbles), _result);
                     if (line.Stop is { } stop)
                     {
-                        if (stop == SegmentEnd.Stall)
+                        if (stop == LineStop.Stall)
                         {
                             AddOnce(_result.Stalls, new PathFinding(at, line.Reason, trail.Plus(bubbles)));
                         }
@@ -179,7 +167,7 @@ internal sealed class RouteWalk
                     }
 
                     bubbles += line.Bubbles;
-                    entry = Entry.Shown;
+                    entry = FlowEntry.Shown;
                     break;
                 default:
                     if (runtime.CurrentChoices.Count > 0)
@@ -198,7 +186,7 @@ internal sealed class RouteWalk
                     }
 
                     runtime.Continue();
-                    entry = Entry.Current;
+                    entry = FlowEntry.Current;
                     break;
             }
         }

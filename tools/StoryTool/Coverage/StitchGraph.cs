@@ -8,8 +8,8 @@ using ChatPhone.Platform.Logging;
 namespace ChatPhone.StoryTool.Coverage;
 
 /// <summary>
-/// Draws a route's stitches as an SVG graph: one box per stitch in layers by distance from the
-/// route's start, diverts as arrows (dashed when taken from a choice), reached stitches green,
+/// Draws a route's stitches as an SVG graph: one box per stitch in layers by the longest way from
+/// the route's start, diverts as arrows (dashed when taken from a choice), reached stitches green,
 /// never reached red, amber where a path stalls or ends without an ending; endings and checkpoints
 /// named in their boxes.
 /// </summary>
@@ -101,7 +101,10 @@ internal static class StitchGraph
         }
     }
 
-    /// <summary>Each stitch's layer: its distance from the first stitch; stitches no divert reaches go below the rest.</summary>
+    /// <summary>
+    /// Each stitch's layer: the longest way to it from the first stitch, loops left out, so every
+    /// forward arrow points down; stitches no divert reaches go below the rest.
+    /// </summary>
     private static Dictionary<string, int> Layers(RouteCoverage r, List<(string From, string To, bool Choice)> edges)
     {
         var layer = new Dictionary<string, int>(StringComparer.Ordinal);
@@ -110,17 +113,49 @@ internal static class StitchGraph
             return layer;
         }
 
-        var queue = new Queue<string>();
-        layer[r.Outline.Stitches[0]] = 0;
-        queue.Enqueue(r.Outline.Stitches[0]);
-        while (queue.Count > 0)
+        var next = edges.GroupBy(e => e.From).ToDictionary(g => g.Key, g => g.Select(e => e.To).ToList(), StringComparer.Ordinal);
+        var order = new List<string>();
+        var state = new Dictionary<string, int>(StringComparer.Ordinal); // 1 on the path, 2 done
+        var forward = new HashSet<(string, string)>();
+        var stack = new Stack<(string Stitch, int Edge)>();
+        stack.Push((r.Outline.Stitches[0], 0));
+        state[r.Outline.Stitches[0]] = 1;
+        while (stack.Count > 0)
         {
-            var at = queue.Dequeue();
-            foreach (var (_, to, _) in edges.Where(e => e.From == at))
+            var (at, edge) = stack.Pop();
+            var targets = next.GetValueOrDefault(at) ?? [];
+            if (edge < targets.Count)
             {
-                if (layer.TryAdd(to, layer[at] + 1))
+                stack.Push((at, edge + 1));
+                var to = targets[edge];
+                if (!state.TryGetValue(to, out var seen))
                 {
-                    queue.Enqueue(to);
+                    forward.Add((at, to));
+                    state[to] = 1;
+                    stack.Push((to, 0));
+                }
+                else if (seen == 2)
+                {
+                    forward.Add((at, to));
+                }
+
+                continue;
+            }
+
+            state[at] = 2;
+            order.Add(at);
+        }
+
+        // Reverse finishing order is a topological order of the edges that are not loops.
+        order.Reverse();
+        foreach (var stitch in order)
+        {
+            layer.TryAdd(stitch, 0);
+            foreach (var to in next.GetValueOrDefault(stitch) ?? [])
+            {
+                if (forward.Contains((stitch, to)))
+                {
+                    layer[to] = Math.Max(layer.GetValueOrDefault(to), layer[stitch] + 1);
                 }
             }
         }

@@ -46,9 +46,14 @@ public sealed class ContactSetup(IContactSetupHost host)
     public void TutorialSkipFailsafe()
     {
         var locator = ServerLocator.InstanceOf(host.Scene);
+        // Logged once: this runs at every start, reset and jump, and the log would grow each time.
+        var logged = locator?.BacklogManager?.GetProgressLog()?.Select(l => l.Trim()).ToHashSet(StringComparer.Ordinal) ?? [];
         foreach (var id in ChatManager.StartingCheckpoints)
         {
-            locator?.BacklogManager?.WriteProgressNodeLine(id);
+            if (!logged.Contains(id))
+            {
+                locator?.BacklogManager?.WriteProgressNodeLine(id);
+            }
         }
 
         foreach (var id in ChatManager.StartingCheckpoints)

@@ -99,8 +99,11 @@ public sealed class GalleryManager : Component
 
         if (save && !record.unlockStatus)
         {
+            record.unlockOrder = NextUnlockOrder();
             AddToGallery(record);
-            blMan?.WriteGalleryLogLine(_routeName + "_" + _itemID.ToString(CultureInfo.InvariantCulture));
+            var id = _routeName + "_" + _itemID.ToString(CultureInfo.InvariantCulture);
+            blMan?.WriteGalleryLogLine(id);
+            PhoneObservers.Of(Scene).OnGallery(id);
         }
 
         return record;
@@ -204,6 +207,27 @@ public sealed class GalleryManager : Component
         position = 0;
         return parts.Length >= 2
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out position);
+    }
+
+    /// <summary>Every unlocked record, oldest unlock first (catalogue order between equals).</summary>
+    public List<GalleryItemSO> UnlockedInOrder() =>
+        RouteKeys.SelectMany(k => routeRef.GetValueOrDefault(k) ?? []).Where(r => r.unlockStatus).OrderBy(r => r.unlockOrder).ToList();
+
+    private int NextUnlockOrder()
+    {
+        var next = 0;
+        foreach (var key in RouteKeys)
+        {
+            foreach (var record in routeRef.GetValueOrDefault(key) ?? [])
+            {
+                if (record.unlockStatus && record.unlockOrder >= next)
+                {
+                    next = record.unlockOrder + 1;
+                }
+            }
+        }
+
+        return next;
     }
 
     private GalleryItemSO? Find(string key, int position)

@@ -40,17 +40,21 @@ public sealed class HeroineWindowTests : IDisposable
         using (var run = DesktopRun.StartOn(_data, "--window", "540x960", "--open-app", "heroines", "--frames", "100000"))
         {
             run.WaitUntilReady();
-            var from = Pixel(card);
-            var to = Pixel(card - new Vector2(500, 0));
-            // A flick to the left, then the route button of the card it snaps to, then the prompt's Go.
-            run.RunOnDisplay(
-                "xdotool", "search", "--sync", "--name", "^ChatPhone$", "windowfocus", "--sync", "%1", "sleep", "1",
-                "mousemove", "--window", "%1", from.X, from.Y, "mousedown", "1", "sleep", "0.05",
-                "mousemove", "--window", "%1", Mid(from.X, to.X), from.Y, "sleep", "0.05",
-                "mousemove", "--window", "%1", to.X, to.Y, "sleep", "0.05", "mouseup", "1", "sleep", "1.5",
-                "mousemove", "--window", "%1", Pixel(routeButton).X, Pixel(routeButton).Y, "sleep", "0.3", "mousedown", "1", "sleep", "0.2", "mouseup", "1", "sleep", "0.8",
-                "mousemove", "--window", "%1", Pixel(confirm).X, Pixel(confirm).Y, "sleep", "0.3", "mousedown", "1", "sleep", "0.2", "mouseup", "1", "sleep", "0.8",
-                "key", "Escape");
+            // A drag most of a card's width to the left, in steps a loaded machine still sees as
+            // separate frames: wherever its speed, it ends nearer Lisa's card than Rachel's.
+            var y = Pixel(card).Y;
+            var drag = new List<string> { "xdotool", "search", "--sync", "--name", "^ChatPhone$", "windowfocus", "--sync", "%1", "sleep", "1.5" };
+            drag.AddRange(["mousemove", "--window", "%1", Pixel(new Vector2(460, card.Y)).X, y, "mousedown", "1", "sleep", "0.3"]);
+            for (var x = 360; x >= -480; x -= 120)
+            {
+                drag.AddRange(["mousemove", "--window", "%1", Pixel(new Vector2(x, card.Y)).X, y, "sleep", "0.15"]);
+            }
+
+            drag.AddRange(["mouseup", "1", "sleep", "2.5"]);
+            drag.AddRange(Click(routeButton));
+            drag.AddRange(Click(confirm));
+            drag.AddRange(["key", "Escape"]);
+            run.RunOnDisplay(drag[0], [.. drag.Skip(1)]);
             Assert.Equal(0, run.WaitForExit());
         }
 
@@ -89,6 +93,10 @@ public sealed class HeroineWindowTests : IDisposable
         return (((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture));
     }
 
-    private static string Mid(string a, string b) =>
-        ((int.Parse(a, CultureInfo.InvariantCulture) + int.Parse(b, CultureInfo.InvariantCulture)) / 2).ToString(CultureInfo.InvariantCulture);
+    /// <summary>A press held long enough for a loaded machine to draw frames between down and up.</summary>
+    private static string[] Click(Vector2 scene)
+    {
+        var (x, y) = Pixel(scene);
+        return ["mousemove", "--window", "%1", x, y, "sleep", "0.4", "mousedown", "1", "sleep", "0.4", "mouseup", "1", "sleep", "1.5"];
+    }
 }

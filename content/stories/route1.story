@@ -1,6 +1,6 @@
-// route1, the opening: a week with Rachel, Jack and Mia, from the new number on Monday
-// to a Saturday sunrise. Rachel writes loud and warm, Jack short and lowercase,
-// Mia softly, with a lot of trailing dots.
+// route1: a week with Rachel, Jack and Mia, from the new number on Monday to a sunrise on
+// a seaside pier the Monday after. Rachel writes loud and warm, Jack short and lowercase,
+// Mia softly, with a lot of trailing dots. When things go wrong Rachel goes lowercase too.
 
 # chats: rachel,jack,mia
 
@@ -14,12 +14,25 @@ VAR going = false
 VAR meet = false
 // Tuesday: told Jack you'd keep an eye on Rachel.
 VAR promised = false
+// Friday night: told Mia it wasn't her fault.
+VAR kind = false
+// Saturday: went to Rachel without telling Jack she was safe.
+VAR secret = false
+// Saturday: Jack knows where Rachel is (told on Saturday, or on Sunday's second ask).
+VAR jackKnows = false
+// Saturday: told Rachel she'd be good at running her father's shop.
+VAR shop = false
+// Sunday: told Rachel to stay by the sea.
+VAR stay = false
+// Monday: the letter was opened on the pier.
+VAR opened = false
 
 == route1 ==
 
 // Monday evening.
 = root11
 # chat: rachel
+Monday #dayskip: Monday_1830 #sp: pause
 THERE you are!!! Welcome to PhoneLink!! #sp: speaker
 Tell me this is your new number. Tell me I didn't just text a stranger \U0001F600 #sp: speaker
 It's me. New phone, new number, same old me. #sp: mc
@@ -148,7 +161,7 @@ probably nothing #sp: speaker
 // Wednesday, same time of day.
 = root17
 # chat: mia
-Wednesday #dayskip: Wednesday #sp: pause
+Wednesday #dayskip: Wednesday #prog: save #sp: pause
 hi... is it okay if I text you during the day? #sp: speaker
 Any time. #sp: mc
 okay... good #sp: speaker
@@ -223,6 +236,7 @@ it was from her dad. she hasn't seen him in six years #sp: speaker
 he's sick. he wants to see her. she said if she ever went, she'd want one of us to know first... #sp: speaker
 and now nobody knows anything #sp: speaker
 * This isn't your fault, Mia.
+    ~ kind = true
     ...thank you #sp: speaker
     I'm still sorry #sp: speaker
 * You should have told me.
@@ -251,6 +265,310 @@ Rach!! Where are you? #sp: mc
 at my dad's. the hospital, actually. long story #sp: speaker
 please don't tell jack. not yet #sp: speaker
 can you come? just you #sp: speaker
+* Send me the address. I'm coming.
+    ~ secret = true
+    St Brigid's. Port Selden. the 7:40 from central gets you here by ten #sp: speaker
+    ward 4. i'll be the one in yesterday's concert t-shirt #sp: speaker
+* I'm coming. But Jack gets one text: you're safe.
+    ~ secret = false
+    ...okay. safe. only that. nothing about dad #sp: speaker
+    St Brigid's, Port Selden. the 7:40 from central. ward 4 #sp: speaker
+- thank you. i mean it #sp: speaker
+-> root23
+
+// Saturday morning, on the train to the coast.
+= root23
+# chat: jack
+On the 7:40 #sp: pause #prog: save #timeskip: 115
+{secret} where are you. I'm outside your door #sp: speaker
+{secret} mia says you stopped answering her too #sp: speaker
+{not secret} safe. that's it? safe where #sp: speaker
+{not secret} I drove round the lyric three times. I'm outside your door now #sp: speaker
+I'm on a train. #sp: mc
+route1A_2 #ph: mc
+that's not the city #sp: speaker
+you found her. didn't you #sp: speaker
+* She's at a hospital in Port Selden. Her dad's there.
+    ~ jackKnows = true
+    her dad #sp: speaker
+    she never talks about her dad #sp: speaker
+    ok. ok. I'm telling mia. we'll figure out a car #sp: speaker
+    She doesn't want a crowd, Jack. #sp: mc
+    we're not a crowd. we're us #sp: speaker
+* She asked me not to say. I'm sorry.
+    ~ jackKnows = false
+    right #sp: speaker
+    fine #sp: speaker
+    is she hurt. just tell me that #sp: speaker
+    She isn't hurt. I promise. #sp: mc
+    ok #sp: speaker
+- going to sleep. for an hour. maybe #sp: speaker
+{jackKnows} -> root23mia
+-> root23quiet
+
+= root23mia
+# chat: mia
+Jack called... a hospital? her dad? #sp: speaker
+I'm packing sandwiches. I don't know why. it's what my hands are doing #sp: speaker
+Good hands. Bring them. #sp: mc
+-> root24
+
+= root23quiet
+# chat: mia
+you're not at home... Jack says you know something and won't say #sp: speaker
+{kind} you told me last night it wasn't my fault. so I'm trusting you now... #sp: speaker
+{not kind} I know I should have told you about the letter. maybe I don't get to ask... #sp: speaker
+Give me a day, Mia. #sp: mc
+okay... one day #sp: speaker
+-> root24
+
+// Saturday in Port Selden: the ward, the shop, the offer.
+= root24
+# chat: rachel
+Two hours later #sp: pause #timeskip: 110
+you're HERE!! i can see the station from the window!! #sp: speaker
+route1A_0 #ph: speaker
+ok so. the short version. he's had a heart thing. they're operating on monday #sp: speaker
+he left when i was sixteen. he sent birthday cards with records in them. i never played one #sp: speaker
+and on tuesday the letter says: i'm sick, i'd like to see you, and the shop is yours if you want it #sp: speaker
+The shop? #sp: mc
+FRANK'S RECORDS. on the seafront. i used to sit behind the counter and sort the sleeves by colour #sp: speaker
+i can't leave the ward, the doctor's coming round. could you walk past it for me? take a picture? #sp: speaker
+i haven't seen it in six years #sp: speaker
+A little later #sp: pause #timeskip: 25
+route1A_1 #ph: photo
+oh #sp: speaker
+oh it's still yellow #sp: speaker
+he painted that door the day i was born. he told me that every single birthday #sp: speaker
+look what he had in his wallet #sp: speaker
+route1A_3 #ph: speaker
+That's you behind the counter! #sp: mc
+ten years old and already bossing the customers #sp: speaker
+so tell me honestly. could i run a record shop. me #sp: speaker
+* You'd be amazing at it, Rach.
+    ~ shop = true
+    you think?? #sp: speaker
+    i'd put a karaoke machine by the door. NO ONE could stop me #sp: speaker
+* You don't owe him anything. Not a shop, not a yes.
+    ~ shop = false
+    i know. i KNOW #sp: speaker
+    it's just. the door is still yellow #sp: speaker
+- the nurse is glaring at my phone. come up to ward 4 at two, they'll let you in #sp: speaker
+-> root25
+
+// Saturday evening: the guesthouse, Jack and Mia on the road or not.
+= root25
+# chat: jack
+Evening #sp: pause #timeskip: 460
+{jackKnows} we've got a car. mia's aunt's. it smells of dog #sp: speaker
+{jackKnows} we're coming down first thing tomorrow #sp: speaker
+{not jackKnows} slept. woke up. still don't know anything #sp: speaker
+{not jackKnows} mia's pretending she's fine. she's not #sp: speaker
+{promised} I asked you to keep an eye on her. you did. I know that #sp: speaker
+How did she seem to you this week? Before the letter? #sp: mc
+loud. louder than normal #sp: speaker
+she gets loud when she's scared #sp: speaker
+you'll learn that #sp: speaker
+Hey, there's something I need to know about her dad. #chat: rachel #sp: mc
+they let me stay. there's a chair that folds out into a worse chair #chat: rachel #sp: speaker
+he asked if i still sing. i said only in cars. he laughed until the machine beeped #sp: speaker
+route1B_3 #ph: speaker
+that's the pier from his window. he used to take me to the end of it at sunrise #sp: speaker
+That's beautiful. Are you okay? #sp: mc
+no. yes. ask me tomorrow #sp: speaker
+wait #sp: speaker
+the surgeon just came in. they've moved it. tomorrow. seven in the morning #sp: speaker
+i have to go #sp: speaker
+-> root26
+
+// Sunday: the operation.
+= root26
+# chat: rachel
+Sunday #dayskip: Sunday_640 #prog: save #sp: pause
+they took him down. he made a joke about the gown. it was a bad joke #sp: speaker
+i'm in the waiting room with a plant that is definitely plastic #sp: speaker
+I'm on my way with coffee. #sp: mc
+route1B_1 #ph: mc
+vending machine coffee. the finest in port selden #sp: speaker
+{jackKnows} -> root26road
+-> root26ask
+
+= root26road
+# chat: jack
+we're an hour out. mia brought enough food for a wedding #sp: speaker
+route1B_0 #ph: speaker
+don't tell rach we're coming. she'll say don't #sp: speaker
+She'd say don't. She'd mean come. #sp: mc
+yeah. that's her #sp: speaker
+-> root27
+
+= root26ask
+# chat: jack
+it's sunday. she's been gone two nights #sp: speaker
+I'm asking you one more time. where is she #sp: speaker
+* Port Selden. St Brigid's. Her dad's having surgery. Come.
+    ~ jackKnows = true
+    finally #sp: speaker
+    getting mia. we'll be there before he wakes up #sp: speaker
+    Jack. I'm sorry. #sp: mc
+    later. drive first #sp: speaker
+* I can't. It's hers to tell.
+    ~ jackKnows = false
+    ...ok #sp: speaker
+    I hope it's worth it #sp: speaker
+-
+-> root27
+
+= root27
+# chat: rachel
+Three hours later #sp: pause #timeskip: 190
+he's out #sp: speaker
+he's OUT. he's awake. he's okay!!! #sp: speaker
+the first thing he said was "did you bring a record". the SECOND thing was my name #sp: speaker
+Rach. That's wonderful. #sp: mc
+{jackKnows} and then JACK AND MIA walked in with a picnic and i cried on a nurse #sp: speaker
+{jackKnows} you told him. i know you told him. i'm so glad you told him #sp: speaker
+{not jackKnows} i wish the others were here. isn't that stupid. i asked you not to tell them #sp: speaker
+so. the shop. he asked again. properly this time #sp: speaker
+{shop} you said i'd be amazing. did you mean it? because i keep hearing it #sp: speaker
+{not shop} you said i don't owe him anything. you're right. but i think i owe ME something #sp: speaker
+if i say yes i live here. by the sea. two hours from all of you #sp: speaker
+* Stay. Run the shop. We'll wear out the 7:40.
+    ~ stay = true
+    you'd visit? REALLY visit? #sp: speaker
+    Every month. Jack can drive. He loves driving. #sp: mc
+    he HATES driving 😀 #sp: speaker
+* Come home. Your life is with us.
+    ~ stay = false
+    yeah. yeah, that's. yeah #sp: speaker
+    i could come at weekends. help out. be the weekend daughter #sp: speaker
+-
+-> root28
+
+= root28
+# chat: mia
+A little later #sp: pause #timeskip: 60
+{jackKnows} I'm in the corridor. Rachel hugged me so hard my glasses came off... #sp: speaker
+{jackKnows} I drew this on the way down. Jack drove over every bump on purpose #sp: speaker
+{not jackKnows} Jack's been sitting in his car outside my house for an hour. I think he wants to drive somewhere and doesn't know where... #sp: speaker
+{not jackKnows} I drew something. so I didn't have to think #sp: speaker
+route1B_2 #ph: speaker
+It's all four of us. At the Lyric. #sp: mc
+the concert we didn't go to... I gave us better seats #sp: speaker
+{not jackKnows} is she okay. you can say yes or no. nothing else #sp: speaker
+{not jackKnows} Yes. #sp: mc
+{not jackKnows} okay... thank you #sp: speaker
+-> root29
+
+= root29
+# chat: rachel
+That night #sp: pause #timeskip: 700
+can't sleep. worse chair #sp: speaker
+he gave me a key tonight. and an envelope. it says RACHEL, FOR THE END OF THE PIER #sp: speaker
+i haven't opened it. i'm scared it's an apology. i'm scared it isn't #sp: speaker
+will you come? sunrise. the end of the pier #sp: speaker
+{jackKnows} bring them. bring everyone #sp: speaker
+I'll be there. #sp: mc
+-> root30
+
+// Monday sunrise on the pier: the letter.
+= root30
+# chat: rachel
+Monday #dayskip: Monday_530 #prog: save #sp: pause
+i'm at the end. it's FREEZING. whose idea was sunrise #sp: speaker
+{jackKnows} jack's wearing mia's scarf and pretending he isn't #sp: speaker
+{not jackKnows} it's just gulls and me. and you, soon #sp: speaker
+so #sp: speaker
+do i open it #sp: speaker
+* Open it. Whatever it says, you're not reading it alone.
+    ~ opened = true
+    okay #sp: speaker
+    okay okay okay #sp: speaker
+    route1C_1 #ph: speaker
+    he kept every ticket. every school play. he was in the back row of all of them #sp: speaker
+    he says he was too ashamed to come to the front #sp: speaker
+* Keep it. Read it when you're ready.
+    ~ opened = false
+    yeah. later #sp: speaker
+    later is good. later is safe #sp: speaker
+    {jackKnows} mia says she'll keep it in her bag till i'm ready. she's the safest person i know #sp: speaker
+-
+{jackKnows} -> goodend1
+{opened} -> root31
+-> badend2
+
+// Monday: opened alone; one last chance to bring Jack in.
+= root31
+# chat: jack
+Monday morning #sp: pause #timeskip: 40
+you're still not telling me anything #sp: speaker
+mia's asleep on my sofa. she waited up all night #sp: speaker
+* Get in the car. Port Selden. I'll send you the pier.
+    ~ jackKnows = true
+    two hours. don't let her leave #sp: speaker
+    -> root31late
+* Soon. I promise.
+    you keep promising #sp: speaker
+    -> badend2
+
+= root31late
+# chat: rachel
+Two hours later #sp: pause #timeskip: 125
+they're HERE. jack RAN the whole length of the pier. i have never once seen jack run #sp: speaker
+he's not even mad. he's pretending to be mad and failing #sp: speaker
+-> goodend1
+
+// The good end: everyone on the pier.
+= goodend1
+# chat: rachel
+take one of us. all of us. i want to remember this one #sp: speaker
+route1C_0 #ph: photo
+THAT one. that's going on the wall behind the counter #sp: speaker
+{stay} i'm staying. i'm going to open the shop on saturday. you're all coming #sp: speaker
+{stay} route1C_2 #ph: speaker
+{not stay} i'm going home with you. and every other weekend i'm opening that yellow door #sp: speaker
+{not stay} route1C_2 #ph: speaker
+he wants to hear a record. the first one he ever sent me. i never played it #sp: speaker
+route1C_3 #ph: speaker
+we're going to play it now. on the pier. on jack's terrible speaker #sp: speaker
+Play it loud. #sp: mc
+❤ #sp: speaker
+Jack: she's singing. badly. it's the best thing I've heard all year #chat: jack #sp: speaker
+Mia: I'm crying again... good crying #chat: mia #sp: speaker
+The yellow door #chat: rachel #sp: pause #prog: save #ending: 3
+-> END
+
+// The bad end: the letter unread, Jack left outside.
+= badend2
+# chat: rachel
+i think i'll stay here a while #sp: speaker
+not for the shop. just. nobody here knows who i was last week #sp: speaker
+route1D_0 #ph: speaker
+the pier's empty. it's raining now. it's fine. it's fine #sp: speaker
+Rach, come back with me. Please. #sp: mc
+{stay} you told me to stay. remember? you were right #sp: speaker
+{not stay} you said my life is with you. it was. i'm just not sure i am #sp: speaker
+i'll text. i will #sp: speaker
+That evening, on the train home #sp: pause #timeskip: 720
+route1D_1 #ph: mc
+Heading home. Text me when you're ready. #sp: mc
+Not delivered #sp: pause
+-> badend2jack
+
+= badend2jack
+# chat: jack
+she told mia this afternoon. all of it #sp: speaker
+you knew for two days #sp: speaker
+route1D_2 #ph: speaker
+I kept the seat for her. for the concert. for the drive. for whatever #sp: speaker
+Jack, she asked me not to tell. #sp: mc
+and you chose her asking over us. I get it. I just can't look at it right now #sp: speaker
+route1D_3 #ph: speaker
+{not opened} that's the letter. she left it on a bench. mia found it. nobody's opened it #sp: speaker
+{opened} that's his letter. she left it on a bench. she read it to you on the pier. not to us #sp: speaker
+{promised} you said you'd keep an eye on her. you did. you just kept it off the rest of us #sp: speaker
+~ Jack = false
+Jack left the chat #contact: Jack_0 #sp: pause #prog: save #ending: 4
 -> END
 
 // The early end: Mia was turned away.

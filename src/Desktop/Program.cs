@@ -1,36 +1,66 @@
 using ChatPhone.Desktop.Host;
 using ChatPhone.Desktop.Showcase;
 using ChatPhone.Game.Headless;
+using ChatPhone.Game.Launch;
 using ChatPhone.Game.Scene;
+using ChatPhone.Game.Scripts;
 using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.Storage;
 
 namespace ChatPhone.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+
+    internal static int Run(string[] args, TextWriter stdout, TextWriter stderr)
     {
-        // The headless player (bot or dump) has its own entry: its standard output is the transcript.
-        if (args.Contains("--headless") && (args.Contains("--bot") || args.Contains("--dump")))
+        var parsed = PhoneOptions.Game.Parse(args);
+
+        // The headless player (bot, dump or an action) has its own entry: its standard output is the transcript.
+        if (parsed.Error is null && !parsed.HelpAsked && parsed.Has("--headless") && HeadlessOptions.RunOptions.Any(parsed.Has))
         {
-            return HeadlessProgram.Run(args, Console.Out, Console.Error);
+            return HeadlessProgram.Run(args, stdout, stderr, PhoneOptions.Game);
         }
 
-        Log.AddSink(new ConsoleLogSink());
-        var options = ProgramOptions.Parse(args);
-        var data = new DataDirectory(options.DataDir ?? DataDirectoryLocation.DefaultPath());
-        if (data.EnsureExists())
+        var console = new ConsoleLogSink(stderr);
+        Log.AddSink(console);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("The game stopped on an error in the background: " + e.ExceptionObject);
+        try
         {
-            Log.AddSink(new FileLogSink(data.LogFilePath));
-        }
+            if (PhoneOptions.Game.Answer(parsed, stdout) is { } answered)
+            {
+                return answered;
+            }
 
-        var content = ContentRoot.Resolve(args);
-        SceneFactory factory = options.Showcase
-            ? (services, text) => ShowcaseScene.Build(text)
-            : (services, text) => PhoneStartup.Create(args, AppContext.BaseDirectory, services, text).Scene;
-        return options.Headless
-            ? new HeadlessHost(options, factory, content).Run()
-            : new WindowHost(options, factory, content).Run();
+            var options = ProgramOptions.From(parsed);
+            var data = new DataDirectory(options.DataDir ?? DataDirectoryLocation.DefaultPath());
+            if (data.EnsureExists())
+            {
+                Log.AddSink(new FileLogSink(data.LogFilePath));
+            }
+
+            var content = ContentRoot.Resolve(args);
+            SceneFactory factory = options.Showcase
+                ? (services, text) => ShowcaseScene.Build(text)
+                : (services, text) => SceneOf(PhoneStartup.Create(args, AppContext.BaseDirectory, services, text));
+            return options.Headless
+                ? new HeadlessHost(options, factory, content).Run()
+                : new WindowHost(options, factory, content).Run();
+        }
+        catch (Exception e)
+        {
+            // The game's own code does not throw; a fault that does still reaches the log file, stack and all.
+            Log.Error("The game stopped on an error: " + e);
+            return 1;
+        }
+        finally
+        {
+            Log.RemoveSink(console);
+        }
     }
+
+    /// <summary>The phone's scene to start, or null (one error line) when its host left out a service it needs.</summary>
+    internal static Scene? SceneOf(PhoneScene phone) => GameServices.CheckWired(phone.Scene) ? phone.Scene : null;
 }

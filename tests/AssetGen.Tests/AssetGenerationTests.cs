@@ -25,6 +25,25 @@ public class AssetGenerationTests
         ["pictures/gallery/route1_3.png"] = (720, 1280),
         ["pictures/gallery/route1_4.png"] = (1280, 720),
         ["pictures/gallery/route1_5.png"] = (1280, 720),
+        ["pictures/gallery/route1A_0.png"] = (960, 540),
+        ["pictures/gallery/route1A_1.png"] = (540, 960),
+        ["pictures/gallery/route1A_2.png"] = (960, 540),
+        ["pictures/gallery/route1A_3.png"] = (540, 960),
+        ["pictures/gallery/route1B_0.png"] = (960, 540),
+        ["pictures/gallery/route1B_1.png"] = (540, 960),
+        ["pictures/gallery/route1B_2.png"] = (960, 540),
+        ["pictures/gallery/route1B_3.png"] = (540, 960),
+        ["pictures/gallery/route1C_0.png"] = (960, 540),
+        ["pictures/gallery/route1C_1.png"] = (540, 960),
+        ["pictures/gallery/route1C_2.png"] = (540, 960),
+        ["pictures/gallery/route1C_3.png"] = (960, 540),
+        ["pictures/gallery/route1D_0.png"] = (960, 540),
+        ["pictures/gallery/route1D_1.png"] = (540, 960),
+        ["pictures/gallery/route1D_2.png"] = (960, 540),
+        ["pictures/gallery/route1D_3.png"] = (540, 960),
+        ["pictures/heroines/rachel_0.png"] = (480, 600),
+        ["pictures/heroines/rachel_1.png"] = (480, 600),
+        ["pictures/heroines/rachel_2.png"] = (480, 600),
         ["pictures/icons/messenger.png"] = (192, 192),
         ["pictures/icons/gallery.png"] = (192, 192),
         ["pictures/icons/heroines.png"] = (192, 192),
@@ -32,6 +51,7 @@ public class AssetGenerationTests
         ["pictures/icons/endings.png"] = (192, 192),
         ["pictures/icons/settings.png"] = (192, 192),
         ["pictures/icons/camera.png"] = (192, 192),
+        ["pictures/icons/lock.png"] = (192, 192),
     };
 
     private static readonly Dictionary<string, float> PlannedSounds = new()
@@ -70,7 +90,7 @@ public class AssetGenerationTests
             }
 
             var pictureBytes = PlannedPictures.Keys.Sum(p => new FileInfo(Path.Combine(root, p)).Length);
-            Assert.True(pictureBytes < 6_000_000, $"pictures take {pictureBytes} bytes");
+            Assert.True(pictureBytes < 16_000_000, $"pictures take {pictureBytes} bytes");
         }
         finally
         {

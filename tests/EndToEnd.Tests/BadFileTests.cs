@@ -73,7 +73,9 @@ public sealed class BadFileTests : IDisposable
 
         Assert.Equal(0, run.ExitCode);
         Assert.Equal(["Saved story of route1 does not load; route1 starts again from its beginning"], ErrorsOf(run));
-        Assert.StartsWith("bubble rachel speaker THERE you are!!!", run.Bubbles[0], StringComparison.Ordinal);
+        // The route opens on Monday evening's day skip, then Rachel's first line.
+        Assert.Equal("bubble rachel pause Monday", run.Bubbles[0].TrimEnd());
+        Assert.StartsWith("bubble rachel speaker THERE you are!!!", run.Bubbles[1], StringComparison.Ordinal);
         var logFile = File.ReadAllLines(Path.Combine(_data, "chatphone.log"));
         Assert.Single(logFile, l => l.EndsWith("error: Saved story of route1 does not load; route1 starts again from its beginning", StringComparison.Ordinal));
     }

@@ -11,15 +11,15 @@ public static class PhonePlayerPaths
     public static string Content => Path.Combine(Root, "content");
 
     /// <summary>The phoneplayer built in the same configuration as these tests.</summary>
-    public static string Program
+    public static string Program => Built(Path.Combine("tools", "PhonePlayer"), "phoneplayer.dll");
+
+    /// <summary>The program <paramref name="assembly"/> of the project in <paramref name="projectFolder"/>, built in the same configuration as these tests.</summary>
+    public static string Built(string projectFolder, string assembly)
     {
-        get
-        {
-            // The test assembly sits in bin/CONFIGURATION/FRAMEWORK.
-            var framework = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-            var configuration = framework.Parent?.Name ?? "Debug";
-            return Path.Combine(Root, "tools", "PhonePlayer", "bin", configuration, framework.Name, "phoneplayer.dll");
-        }
+        // The test assembly sits in bin/CONFIGURATION/FRAMEWORK.
+        var framework = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var configuration = framework.Parent?.Name ?? "Debug";
+        return Path.Combine(Root, projectFolder, "bin", configuration, framework.Name, assembly);
     }
 
     /// <summary>The dotnet host: the one running the tests when the SDK says so, else the one on the path.</summary>

@@ -1,4 +1,5 @@
 using ChatPhone.AssetGen.Pictures;
+using ChatPhone.AssetGen.Pictures.Books;
 using ChatPhone.AssetGen.Pictures.Gallery;
 using ChatPhone.AssetGen.Pictures.Icons;
 using ChatPhone.AssetGen.Raster;
@@ -29,6 +30,7 @@ public static class AssetCatalog
         Picture(assets, "pictures/gallery/route1_3.png", new ConcertPosterPicture());
         Picture(assets, "pictures/gallery/route1_4.png", new NeonStreetPicture());
         Picture(assets, "pictures/gallery/route1_5.png", new RooftopSunrisePicture());
+        Book(assets, RachelBook.All());
         Icon(assets, "messenger", "#43e08f", "#14a57a", new SpeechBubbleGlyph());
         Icon(assets, "gallery", "#ffc04a", "#ff6f3c", new PhotoGlyph());
         Icon(assets, "heroines", "#ff7bb0", "#e23b78", new HeartGlyph());
@@ -36,6 +38,7 @@ public static class AssetCatalog
         Icon(assets, "endings", "#a97bff", "#6a3bd6", new TrophyGlyph());
         Icon(assets, "settings", "#9aa6bb", "#5a657d", new GearGlyph());
         Icon(assets, "camera", "#4a5470", "#1e2334", new CameraGlyph());
+        Icon(assets, "lock", "#8a93a6", "#4b5366", new LockGlyph());
         Sound(assets, "msg", new MessageSound());
         Sound(assets, "popup", new PopupSound());
         Sound(assets, "alert", new AlertSound());
@@ -47,6 +50,14 @@ public static class AssetCatalog
 
     private static void Icon(List<Asset> assets, string app, string top, string bottom, IIconGlyph glyph) =>
         Picture(assets, $"pictures/icons/{app}.png", new IconPicture(Rgba.Hex(top), Rgba.Hex(bottom), glyph));
+
+    private static void Book(List<Asset> assets, IEnumerable<(string Path, IPicture Picture)> book)
+    {
+        foreach (var (path, picture) in book)
+        {
+            Picture(assets, path, picture);
+        }
+    }
 
     private static void Sound(List<Asset> assets, string name, ISound sound) =>
         assets.Add(new Asset($"sounds/{name}.wav", () => AssetRenderer.Wav(sound)));

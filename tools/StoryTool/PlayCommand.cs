@@ -8,16 +8,21 @@ internal static class PlayCommand
 {
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors)
     {
+        if (Program.AsksForHelp(args))
+        {
+            output.WriteLine("usage: " + Program.PlayUsage);
+            return 0;
+        }
+
         var options = PlayOptions.Parse(args, out var usage);
         if (options is null)
         {
-            errors.WriteLine($"storytool: {usage}");
-            return Program.UsageError(errors);
+            return Program.UsageError(errors, usage);
         }
 
         if (!SourceFile.TryRead(options.File, out var text, out var problem))
         {
-            errors.WriteLine($"{options.File}:1:1: error: {problem}");
+            errors.WriteLine($"{options.File}:1:1: error {ChatPhone.Story.Compiler.StoryDiagnostic.CodeId((int)ChatPhone.Story.Compiler.StoryDiagnosticCode.UnreadableFile)}: {problem}");
             return 1;
         }
 

@@ -1,20 +1,19 @@
+using ChatPhone.Game.Checking;
+
 namespace ChatPhone.StoryTool;
 
+/// <summary>A script read as the phone reads it; the problem says where a byte is not UTF-8.</summary>
 internal static class SourceFile
 {
     public static bool TryRead(string path, out string text, out string problem)
     {
-        text = string.Empty;
-        problem = string.Empty;
-        try
+        if (ScriptFile.TryRead(path, out text, out var failure))
         {
-            text = File.ReadAllText(path);
+            problem = string.Empty;
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            problem = $"cannot read the file: {e.Message}";
-            return false;
-        }
+
+        problem = $"{failure.Message} (line {failure.Line}, column {failure.Column})";
+        return false;
     }
 }

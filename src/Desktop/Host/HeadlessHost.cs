@@ -33,6 +33,11 @@ internal sealed class HeadlessHost
         var services = PlatformServices.Headless();
         var text = TextServices.Load(_contentRoot);
         var scene = _factory(services, text);
+        if (scene is null)
+        {
+            return 1;
+        }
+
         SceneServices.Register(scene, services, text);
         PhoneCamera.Add(scene, NullDisplay.Instance);
         scene.Start();

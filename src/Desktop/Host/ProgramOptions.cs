@@ -1,15 +1,14 @@
 using System.Globalization;
-using ChatPhone.Game.Content;
-using ChatPhone.Game.Scene;
+using ChatPhone.Game.Launch;
+using ChatPhone.Platform.CommandLine;
 using ChatPhone.Platform.Logging;
-using ChatPhone.Platform.Storage;
 
 namespace ChatPhone.Desktop.Host;
 
 /// <summary>
-/// The program's command line, for tests and tools: <c>--data-dir DIR</c>, <c>--content DIR</c>,
-/// <c>--window WxH</c>, <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--headless</c>, <c>--showcase</c>, and the screenshot tools of <see cref="ScreenshotPose"/>. A bad option is one error line
-/// and the default is kept, so a typo never stops the game.
+/// What the window program takes from its command line (the options of <see cref="PhoneOptions"/>):
+/// <c>--data-dir DIR</c>, <c>--window WxH</c>, <c>--screenshot FILE</c>, <c>--frames N</c>,
+/// <c>--headless</c>, <c>--showcase</c>. A bad value is one error line and the default is kept.
 /// </summary>
 public sealed class ProgramOptions
 {
@@ -44,51 +43,23 @@ public sealed class ProgramOptions
     /// <summary>Frames to run: the given count, or a few when only a screenshot was asked for.</summary>
     public int? FramesToRun => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
 
-    public static ProgramOptions Parse(IReadOnlyList<string> args)
+    /// <summary>The window program's settings from <paramref name="args"/>, read with the game's option table.</summary>
+    public static ProgramOptions Parse(IReadOnlyList<string> args) => From(PhoneOptions.Game.Parse(args));
+
+    /// <summary>The window program's settings from a command line the game's option table took.</summary>
+    public static ProgramOptions From(ParsedArguments args)
     {
-        var options = new ProgramOptions { DataDir = DataDirectoryLocation.ParseOption(args) };
-        for (var i = 0; i < args.Count; i++)
+        var options = new ProgramOptions
         {
-            var arg = args[i];
-            if (arg.StartsWith(DataDirectoryLocation.Option + "=", StringComparison.Ordinal) || arg.StartsWith(ContentFolder.Option + "=", StringComparison.Ordinal))
+            DataDir = args.Value("--data-dir") is { Length: > 0 } dir ? dir : null,
+            Showcase = args.Has("--showcase"),
+            Headless = args.Has("--headless"),
+        };
+        foreach (var name in (string[])["--window", "--screenshot", "--frames"])
+        {
+            if (args.Value(name) is { } value)
             {
-                continue;
-            }
-
-            switch (arg)
-            {
-                case DataDirectoryLocation.Option:
-                    // Read (and reported when empty) with the data directory's own rule above.
-                    i++;
-                    break;
-                case ContentFolder.Option:
-                    // The phone's content folder, read by the scene's start-up.
-                    i++;
-                    break;
-                case var pose when ScreenshotPose.Options.Contains(pose):
-                    // Screenshot tools, read by the scene's start-up.
-                    i++;
-                    break;
-                case "--showcase":
-                    options.Showcase = true;
-                    break;
-                case "--headless":
-                    options.Headless = true;
-                    break;
-                case "--window":
-                case "--screenshot":
-                case "--frames":
-                    if (i + 1 >= args.Count)
-                    {
-                        Log.Error($"Option {arg} needs a value");
-                        break;
-                    }
-
-                    options.Apply(arg, args[++i]);
-                    break;
-                default:
-                    Log.Error($"Unknown option: {arg}");
-                    break;
+                options.Apply(name, value);
             }
         }
 

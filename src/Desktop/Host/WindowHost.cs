@@ -37,6 +37,12 @@ internal sealed class WindowHost
 
     public int Run()
     {
+        if (DisplayCheck.WhyUnavailable() is { } why)
+        {
+            Log.Error($"No display: {why}; use --headless or run under xvfb-run");
+            return 1;
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
@@ -57,6 +63,11 @@ internal sealed class WindowHost
         try
         {
             scene = _factory(services.Platform, text);
+            if (scene is null)
+            {
+                return 1;
+            }
+
             SceneServices.Register(scene, services.Platform, text);
             var camera = PhoneCamera.Add(scene, display);
             scene.Start();

@@ -32,4 +32,16 @@ public sealed class ContentManifest
 
     /// <summary>The endings screen's tiles; position i is ending i.</summary>
     public List<EndingEntry> Endings { get; set; } = [];
+
+    /// <summary>The heroine cards, matched to the heroines by name.</summary>
+    public List<HeroineEntry> Heroines { get; set; } = [];
+
+    /// <summary>The picture a gallery tile shows while its picture is locked.</summary>
+    public string LockedPicture { get; set; } = string.Empty;
+
+    /// <summary>The credits card's text.</summary>
+    public string Credits { get; set; } = string.Empty;
+
+    /// <summary>The credits card's links, opened in the browser.</summary>
+    public List<LinkEntry> Links { get; set; } = [];
 }

@@ -6,7 +6,9 @@ namespace ChatPhone.Game.Content;
 /// <summary>
 /// Reads manifest.json. An unreadable or damaged manifest is one error line and an empty manifest;
 /// entries that would break the scene's tables (duplicate or empty names, a chat without its
-/// contact entry, a gallery key with "_") are each one error line and left out.
+/// contact entry, a gallery key with "_", a chat name no log file can have) are each one error
+/// line and left out. A manifest past <see cref="ContentLimits"/> is refused whole with one line.
+/// Every step is linear in the size of the manifest.
 /// </summary>
 public static class ContentManifestLoader
 {
@@ -29,6 +31,13 @@ public static class ContentManifestLoader
         string json;
         try
         {
+            var length = new FileInfo(manifestPath).Length;
+            if (length > ContentLimits.MaxManifestBytes)
+            {
+                Log.Error($"Content manifest {manifestPath} is refused: {length} bytes, more than the limit of {ContentLimits.MaxManifestBytes}");
+                return new ContentManifest();
+            }
+
             json = File.ReadAllText(manifestPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -65,6 +74,12 @@ public static class ContentManifestLoader
             Log.Warning($"Content manifest {source} has format {manifest.FormatVersion}; this build reads {ContentManifest.CurrentFormatVersion} and ignores what it does not know");
         }
 
+        if (ContentLimits.Passed(manifest) is { } limit)
+        {
+            Log.Error($"Content manifest {source} is refused: {limit}");
+            return new ContentManifest();
+        }
+
         Clean(manifest);
         return manifest;
     }
@@ -75,8 +90,21 @@ public static class ContentManifestLoader
         m.Contacts = Unique(m.Contacts ?? [], c => c?.Name, "contact");
         var contactNames = m.Contacts.Select(c => c.Name).ToHashSet(StringComparer.Ordinal);
         var chats = Unique(m.Chats ?? [], c => c?.ChatName, "chat");
+        var chatFiles = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         m.Chats = chats.Where(c =>
         {
+            if (ChatNames.Problem(c.ChatName) is { } problem)
+            {
+                Log.Error($"Content manifest: chat {LogQuote.Cut(c.ChatName)} is refused: {problem}; left out");
+                return false;
+            }
+
+            if (!chatFiles.TryAdd(c.ChatName, c.ChatName))
+            {
+                Log.Error($"Content manifest: chat {c.ChatName} differs from chat {chatFiles[c.ChatName]} only in case, and the two would share one log file; left out");
+                return false;
+            }
+
             if (contactNames.Contains(c.Contact ?? string.Empty))
             {
                 return true;
@@ -103,6 +131,15 @@ public static class ContentManifestLoader
         m.Apps = (m.Apps ?? []).Where(a => a is not null).ToList();
         m.Progress = CleanCharts(m.Progress ?? []);
         m.Endings = (m.Endings ?? []).Select(e => e ?? new EndingEntry()).ToList();
+        m.Heroines = Unique(m.Heroines ?? [], h => h?.Name, "heroine");
+        foreach (var heroine in m.Heroines)
+        {
+            heroine.Pictures = (heroine.Pictures ?? []).Where(p => !string.IsNullOrEmpty(p)).ToList();
+        }
+
+        m.Links = (m.Links ?? []).Where(l => l is not null).ToList();
+        m.LockedPicture ??= string.Empty;
+        m.Credits ??= string.Empty;
     }
 
     private static List<ProgressChartEntry> CleanCharts(List<ProgressChartEntry> charts)

@@ -1,3 +1,4 @@
+using ChatPhone.Game.Checking;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Scripts.Maanager;
 using ChatPhone.Game.Story;
@@ -58,14 +59,9 @@ public sealed class ContentPack
                 continue;
             }
 
-            string text;
-            try
+            if (!ScriptFile.TryRead(path, out var text, out var failure))
             {
-                text = File.ReadAllText(path);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"Could not read the script of route {route.Name} ({route.Script}): {e.Message}; left out");
+                Log.Error($"Could not read the script of route {route.Name} ({route.Script}:{failure.Line}:{failure.Column}): {failure.Message}; left out");
                 continue;
             }
 

@@ -1,10 +1,13 @@
 using System.Globalization;
+using ChatPhone.Platform.CommandLine;
 
 namespace ChatPhone.Game.Headless;
 
 /// <summary>
-/// The headless player's command line: --headless, --bot or --dump, --data-dir DIR, --content DIR,
-/// and for the bot --seed N, --choices 0,1,..., --steps N and --speed X.
+/// The headless player's settings from its command line (the options of <see cref="Launch.PhoneOptions"/>):
+/// --bot or --dump, --data-dir DIR, --content DIR, for the bot --seed N, --choices 0,1,..., --steps N and --speed X,
+/// and the actions taken after start: --full-reset, then each --reset-route ROUTE, each --begin HEROINE
+/// and each --jump CHECKPOINT, each in the order given.
 /// </summary>
 public sealed class HeadlessOptions
 {
@@ -20,50 +23,39 @@ public sealed class HeadlessOptions
 
     public IReadOnlyList<int> Choices { get; private init; } = [];
 
+    /// <summary>The actions to take after start, in the order they run: (option, value).</summary>
+    public IReadOnlyList<(string Option, string Value)> Actions { get; private init; } = [];
+
+    public const string JumpOption = "--jump";
+    public const string BeginOption = "--begin";
+    public const string ResetRouteOption = "--reset-route";
+    public const string FullResetOption = "--full-reset";
+
+    /// <summary>The options that make a headless run, for the window program's hand-over.</summary>
+    public static readonly string[] RunOptions = ["--bot", "--dump", JumpOption, BeginOption, ResetRouteOption, FullResetOption];
+
     /// <summary>Story lines (bubbles) after which the bot stops; null for no limit.</summary>
     public int? Steps { get; private init; }
 
     /// <summary>Story seconds per real second; null for as fast as it can.</summary>
     public double? Speed { get; private init; }
 
-    /// <summary>The options, or null with <paramref name="error"/> saying which value is wrong.</summary>
-    public static HeadlessOptions? Parse(IReadOnlyList<string> args, out string error)
+    /// <summary>The options of a command line the table took, or null with <paramref name="error"/> saying which value is wrong.</summary>
+    public static HeadlessOptions? From(ParsedArguments args, out string error)
     {
         error = string.Empty;
-        bool bot = false, dump = false;
         string? data = null, content = null;
         int seed = 0;
         int? steps = null;
         double? speed = null;
         var choices = new List<int>();
-        for (var i = 0; i < args.Count; i++)
+        foreach (var name in (string[])["--data-dir", "--content", "--seed", "--choices", "--steps", "--speed"])
         {
-            var name = args[i];
-            switch (name)
+            if (args.Value(name) is not { } value)
             {
-                case "--headless":
-                    continue;
-                case "--bot":
-                    bot = true;
-                    continue;
-                case "--dump":
-                    dump = true;
-                    continue;
+                continue;
             }
 
-            if (name is not ("--data-dir" or "--content" or "--seed" or "--choices" or "--steps" or "--speed"))
-            {
-                error = "Unknown option " + name;
-                return null;
-            }
-
-            if (i + 1 >= args.Count)
-            {
-                error = "Option " + name + " needs a value";
-                return null;
-            }
-
-            var value = args[++i];
             var ok = name switch
             {
                 "--data-dir" => Text(value, out data),
@@ -80,9 +72,36 @@ public sealed class HeadlessOptions
             }
         }
 
-        if (bot == dump)
+        var actions = new List<(string, string)>();
+        if (args.Has(FullResetOption))
+        {
+            actions.Add((FullResetOption, string.Empty));
+        }
+
+        foreach (var option in (string[])[ResetRouteOption, BeginOption, JumpOption])
+        {
+            foreach (var value in args.Values(option))
+            {
+                if (value.Trim().Length == 0)
+                {
+                    error = "Bad value for " + option + ": " + value;
+                    return null;
+                }
+
+                actions.Add((option, value));
+            }
+        }
+
+        bool bot = args.Has("--bot"), dump = args.Has("--dump");
+        if (bot && dump)
         {
             error = "Give one of --bot and --dump";
+            return null;
+        }
+
+        if (!bot && !dump && actions.Count == 0)
+        {
+            error = "Give one of --bot and --dump, or an action (--jump, --begin, --reset-route, --full-reset)";
             return null;
         }
 
@@ -100,6 +119,7 @@ public sealed class HeadlessOptions
             ContentDirectory = content,
             Seed = seed,
             Choices = choices,
+            Actions = actions,
             Steps = steps,
             Speed = speed,
         };

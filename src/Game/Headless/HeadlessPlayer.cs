@@ -8,7 +8,8 @@ namespace ChatPhone.Game.Headless;
 /// Runs the phone without a window on the stepped clock with the bot at the controls, printing
 /// what the phone shows. It steps a fixed frame as fast as it can, or paced at a number of
 /// story seconds per real second, and stops after the asked number of story lines, when the
-/// story has ended, or when nothing has happened for <see cref="IdleLimitSeconds"/> of story time.
+/// story has ended or stopped on an error, or when nothing has happened for
+/// <see cref="IdleLimitSeconds"/> of story time.
 /// </summary>
 public sealed class HeadlessPlayer(PhoneScene phone, HeadlessOptions options, PhoneEventWriter writer)
 {
@@ -43,7 +44,7 @@ public sealed class HeadlessPlayer(PhoneScene phone, HeadlessOptions options, Ph
             }
 
             var quiet = played - lastEvent;
-            if (quiet > IdleLimitSeconds || (quiet > EndedQuietSeconds && Ended()))
+            if (quiet > IdleLimitSeconds || (quiet > EndedQuietSeconds && (Ended() || phone.ChatManager.StoppedOnError)))
             {
                 break;
             }
@@ -57,10 +58,16 @@ public sealed class HeadlessPlayer(PhoneScene phone, HeadlessOptions options, Ph
 
     private bool StepsReached() => options.Steps is { } steps && writer.Bubbles >= steps;
 
+    /// <summary>
+    /// The route can neither continue nor offers a choice, and nothing is still on its way: no
+    /// window's typing, photo or pause sequence runs (the last line may still be typing after a
+    /// day skip), no pause, no pending send and no camera.
+    /// </summary>
     private bool Ended()
     {
         var manager = phone.ChatManager;
-        return PhoneBot.RouteEnded(phone) && !manager.pauseStoryExecution && manager.activeChat is not { inputEnabled: true } && !phone.Camera.cameraActive;
+        return PhoneBot.RouteEnded(phone) && !manager.pauseStoryExecution && manager.activeChat is not { inputEnabled: true }
+            && !phone.Camera.cameraActive && !phone.Chats.Values.Any(c => c.IsOutputRunning);
     }
 
     private void Pace(Stopwatch clock, double played)

@@ -1,5 +1,7 @@
+using ChatPhone.Game.Launch;
 using ChatPhone.Game.Scene;
 using ChatPhone.Game.Scripts;
+using ChatPhone.Platform.CommandLine;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Storage;
@@ -9,21 +11,41 @@ namespace ChatPhone.Game.Headless;
 /// <summary>
 /// The entry of a headless run (--headless with --bot or --dump). Standard output carries only
 /// the event lines; log lines go to <c>stderr</c> and the log file in the data directory.
-/// Exit code 0 for a finished run, 2 for bad options, 1 if the run itself failed.
+/// Exit code 0 for a finished run or the help, 2 for bad options, 1 if the run itself failed or
+/// an action (--jump, --begin, ...) found its control greyed or missing, 3 when the played route
+/// stopped on a line it could not show rather than at its end.
 /// </summary>
 public static class HeadlessProgram
 {
     public const int BadOptions = 2;
     public const int Failed = 1;
+    public const int StoryStopped = 3;
 
-    public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
+    /// <summary>One action of the command line; false (its error line logged) when the control could not be pressed.</summary>
+    public static bool TakeAction(PhoneScene phone, string option, string value) => option switch
+    {
+        HeadlessOptions.JumpOption => PhoneControls.Jump(phone, value),
+        HeadlessOptions.BeginOption => PhoneControls.Begin(phone, value),
+        HeadlessOptions.ResetRouteOption => PhoneControls.ResetRoute(phone, value),
+        _ => PhoneControls.FullReset(phone),
+    };
+
+    /// <param name="table">The options taken: the phone player's, or the window program's when it hands a run over.</param>
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, OptionTable? table = null)
     {
         var console = new ConsoleLogSink(stderr);
         Log.AddSink(console);
         FileLogSink? file = null;
         try
         {
-            var options = HeadlessOptions.Parse(args, out var error);
+            table ??= PhoneOptions.Player;
+            var parsed = table.Parse(args);
+            if (table.Answer(parsed, stdout) is { } answered)
+            {
+                return answered;
+            }
+
+            var options = HeadlessOptions.From(parsed, out var error);
             if (options is null)
             {
                 Log.Error(error);
@@ -45,15 +67,33 @@ public static class HeadlessProgram
                 phone.Scene.SetService<IPhoneObserver>(writer);
             }
 
-            phone.Start();
+            if (!phone.Start())
+            {
+                return Failed;
+            }
+
             phone.Scene.Step(PhoneBot.Frame);
+            foreach (var (option, value) in options.Actions)
+            {
+                if (!TakeAction(phone, option, value))
+                {
+                    return Failed;
+                }
+
+                phone.Scene.Step(PhoneBot.Frame);
+            }
+
             if (options.Dump)
             {
                 PhoneDump.Write(phone, writer);
             }
-            else
+            else if (options.Bot)
             {
                 new HeadlessPlayer(phone, options, writer).Play();
+                if (phone.ChatManager.StoppedOnError)
+                {
+                    return StoryStopped;
+                }
             }
 
             return 0;
@@ -61,7 +101,7 @@ public static class HeadlessProgram
         catch (Exception e)
         {
             // The game's own code does not throw; this keeps a fault from ending the run unlogged.
-            Log.Error("Headless run failed: " + e.GetType().Name + ": " + e.Message);
+            Log.Error("Headless run failed: " + e);
             return Failed;
         }
         finally

@@ -33,6 +33,22 @@ public sealed class PhoneEventWriter(TextWriter output) : IPhoneObserver
 
     public void OnContact(string name, bool shown) => Write("contact " + name + (shown ? " on" : " off"));
 
+    public void OnGallery(string id) => Write("gallery " + id);
+
+    public void OnNode(string checkpoint, bool lit) => Write("node " + OneLine(checkpoint) + (lit ? " on" : " off"));
+
+    public void OnEnding(int index, string name) =>
+        Write("ending " + index.ToString(CultureInfo.InvariantCulture) + " " + OneLine(name));
+
+    public void OnRoute(string route) => Write("route " + OneLine(route));
+
+    /// <summary>A lit node, as the dump lists it.</summary>
+    public void Node(string checkpoint) => Write("node " + OneLine(checkpoint));
+
+    public void Card(string heroine, string caption, string counter) => Write("card " + heroine + " " + OneLine(caption) + " " + counter);
+
+    public void Wallpaper(string id) => Write("wallpaper " + OneLine(id));
+
     public void End() => Write("end");
 
     public void Pref(string key) => Write("pref " + OneLine(key));

@@ -36,15 +36,17 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
             var pic = ViewKit.Box(scene, row, "Picture", new Vector2(PhoneLook.ContactPictureSize, PhoneLook.ContactPictureSize), new Vector2(0, 0.5f), new Vector2(pictureCentre, 0));
             ViewKit.AddImage(pic, Color.White, pack.PictureOf(contact.Picture)).Shape = ImageShape.Circle;
             var textLeft = (2 * PhoneLook.ContactSidePadding) + PhoneLook.ContactPictureSize;
-            var name = ViewKit.Fill(scene, row, "Name", textLeft, (PhoneLook.ContactRowHeight / 2) + 2, PhoneLook.ContactSidePadding, 12);
-            var nameLabel = ViewKit.AddLabel(name, contact.DisplayName, PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, vertical: VerticalAlign.Bottom);
+            var name = ViewKit.Fill(scene, row, "Name", textLeft, (PhoneLook.ContactRowHeight / 2) + 2, PhoneLook.ContactSidePadding + PhoneLook.ContactTimeWidth, 12);
+            var nameLabel = ViewKit.Scaled(ViewKit.AddLabel(name, contact.DisplayName, PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, vertical: VerticalAlign.Bottom));
             nameLabel.Bold = true;
             nameLabel.Wrap = false;
             nameLabel.Overflow = TextOverflow.Truncate;
-            var preview = ViewKit.Fill(scene, row, "LastMessage", textLeft, 12, PhoneLook.ContactSidePadding, (PhoneLook.ContactRowHeight / 2) + 6);
-            var previewLabel = ViewKit.AddLabel(preview, string.Empty, PhoneLook.ContactPreviewFontSize, PhoneLook.ContactPreviewColor);
+            var preview = ViewKit.Fill(scene, row, "LastMessage", textLeft, 12, PhoneLook.ContactSidePadding + PhoneLook.ContactBadgeSize + 16, (PhoneLook.ContactRowHeight / 2) + 6);
+            var previewLabel = ViewKit.Scaled(ViewKit.AddLabel(preview, string.Empty, PhoneLook.ContactPreviewFontSize, PhoneLook.ContactPreviewColor));
             previewLabel.Wrap = false;
             previewLabel.Overflow = TextOverflow.Truncate;
+
+            RowTimeAndBadge(row);
 
             // A hairline under the text, as list rows have, starting where the text does.
             var line = ViewKit.BottomStrip(scene, row, "Separator", PhoneLook.HairlineWidth);
@@ -56,6 +58,17 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         }
 
         return entries;
+    }
+
+    /// <summary>The time of the last message (top right) and the unread badge under it, both empty until a message comes.</summary>
+    private void RowTimeAndBadge(View row)
+    {
+        var time = ViewKit.Fill(scene, row, "Time", PhoneLook.CanvasSize.X - PhoneLook.ContactSidePadding - PhoneLook.ContactTimeWidth, (PhoneLook.ContactRowHeight / 2) + 2, PhoneLook.ContactSidePadding, 12);
+        var timeLabel = ViewKit.Scaled(ViewKit.AddLabel(time, string.Empty, PhoneLook.ContactTimeFontSize, PhoneLook.ContactPreviewColor, HorizontalAlign.Right, VerticalAlign.Bottom));
+        timeLabel.Wrap = false;
+        var size = PhoneLook.ContactBadgeSize;
+        var badge = ViewKit.Box(scene, row, "Badge", new Vector2(size, size), new Vector2(1, 0.5f), new Vector2(-PhoneLook.ContactSidePadding - (size / 2), -(size / 2) - 4));
+        ViewKit.Badge(scene, badge, PhoneLook.ContactBadgeFontSize);
     }
 
     /// <summary>
@@ -152,8 +165,33 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         var typingImage = ViewKit.AddImage(typing, PhoneLook.OtherBubbleColor);
         typingImage.Shape = ImageShape.RoundedRectangle;
         typingImage.CornerRadius = PhoneLook.TypingBubbleSize.Y / 2;
-        ViewKit.LabelIn(scene, typing, "Dots", PhoneLook.TypingDots, PhoneLook.TypingFontSize, PhoneLook.TypingColor, HorizontalAlign.Center).Wrap = false;
+        var dots = typing.AddComponent<TypingDots>();
+        dots.dots = new Image[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var x = (i - 1) * PhoneLook.TypingDotGap;
+            var dot = ViewKit.Box(scene, typing, "Dot" + i, new Vector2(PhoneLook.TypingDotSize, PhoneLook.TypingDotSize), new Vector2(0.5f, 0.5f), new Vector2(x, 0));
+            dots.dots[i] = ViewKit.AddImage(dot, PhoneLook.TypingColor);
+            dots.dots[i].Shape = ImageShape.Circle;
+        }
+
         chat.typingIndicator = typing;
+        NewMessagesChip(window, chat);
+    }
+
+    /// <summary>The "new messages ↓" chip over the bottom of the list, and the component that raises it.</summary>
+    private void NewMessagesChip(View window, ChatHandler chat)
+    {
+        var view = ViewKit.Box(scene, window, "NewMessages", PhoneLook.NewMessagesChipSize, new Vector2(0.5f, 0));
+        view.Pivot = new Vector2(0.5f, 0);
+        view.AnchoredPosition = new Vector2(0, PhoneLook.ChatInputBarHeight + PhoneLook.TypingBubbleBottom);
+        var component = window.AddComponent<NewMessagesChip>();
+        component.chat = chat;
+        component.chip = view;
+        var image = ViewKit.AddButton(view, PhoneLook.Accent, component.JumpToNewest).GetComponent<Image>()!;
+        image.Shape = ImageShape.RoundedRectangle;
+        image.CornerRadius = PhoneLook.NewMessagesChipSize.Y / 2;
+        ViewKit.LabelIn(scene, view, "Label", PhoneLook.NewMessagesText, PhoneLook.NewMessagesFontSize, Color.White, HorizontalAlign.Center).Bold = true;
     }
 
     private void BuildTopBar(View window, ChatHandler chat, AppAnimation anim)
@@ -189,6 +227,7 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         chat.CamButtonImage.Shape = ImageShape.RoundedRectangle;
         chat.CamButtonImage.CornerRadius = size / 4;
         cam.AddComponent<Button>().onClick.Add(() => cameraToggle.IsOn = true);
+        cam.AddComponent<CameraButtonShake>().chat = chat;
 
         var fieldLeft = (2 * gap) + size;
         var fieldRight = (3 * gap) + (2 * size);
@@ -197,9 +236,21 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         var fieldImage = field.GetComponent<Image>()!;
         fieldImage.Shape = ImageShape.RoundedRectangle;
         fieldImage.CornerRadius = PhoneLook.InputFieldHeight / 2;
-        chat.InputField = ViewKit.LabelIn(scene, field, "Text", ChatHandler.IdleInputText, PhoneLook.InputFontSize, PhoneLook.InputIdleGrey, inset: 34);
+        chat.InputField = ViewKit.Scaled(ViewKit.LabelIn(scene, field, "Text", ChatHandler.IdleInputText, PhoneLook.InputFontSize, PhoneLook.InputIdleGrey, inset: 34));
         chat.InputField.Wrap = false;
         chat.InputField.Overflow = TextOverflow.Truncate;
+
+        // The photo about to be sent, small at the start of the field.
+        var thumbSize = PhoneLook.InputThumbSize;
+        var thumbView = ViewKit.Box(scene, field, "Thumb", new Vector2(thumbSize, thumbSize), new Vector2(0, 0.5f), new Vector2(24 + (thumbSize / 2), 0));
+        var thumb = ViewKit.AddImage(thumbView, Color.White);
+        thumb.Shape = ImageShape.RoundedRectangle;
+        thumb.CornerRadius = 10;
+        var pending = window.AddComponent<PendingPhotoThumb>();
+        pending.chat = chat;
+        pending.thumb = thumb;
+        pending.text = chat.InputField.View;
+        pending.textShift = thumbSize + 12;
 
         var send = ViewKit.Box(scene, bar, "Send", new Vector2(size, size), new Vector2(1, 0.5f), new Vector2(-(2 * gap) - (size * 1.5f), 0));
         ViewKit.AddButton(send, PhoneLook.Accent, chat.NextMsg).GetComponent<Image>()!.Shape = ImageShape.Circle;
@@ -231,7 +282,7 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         var image = ViewKit.AddButton(button, PhoneLook.ChoiceButtonColor, onClick).GetComponent<Image>()!;
         image.Shape = ImageShape.RoundedRectangle;
         image.CornerRadius = PhoneLook.ChoiceCornerRadius;
-        var label = ViewKit.LabelIn(scene, button, "Text", string.Empty, PhoneLook.ChoiceFontSize, PhoneLook.ChoiceTextColor, HorizontalAlign.Center, inset: 30);
+        var label = ViewKit.Scaled(ViewKit.LabelIn(scene, button, "Text", string.Empty, PhoneLook.ChoiceFontSize, PhoneLook.ChoiceTextColor, HorizontalAlign.Center, inset: 30));
         label.Bold = true;
         return label;
     }

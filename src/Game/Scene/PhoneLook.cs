@@ -33,6 +33,9 @@ public static class PhoneLook
     public const float SignalBarGap = 6;
     public static readonly Vector2 BatterySize = new(58, 28);
     public const float BatteryLevel = 0.8f;
+    public const float HomeBarHeight = 56;
+    public static readonly Vector2 HomeBarPillSize = new(300, 12);
+    public static readonly Color HomeBarPillColor = new(1, 1, 1, 0.8f);
 
     // ---- home screen ----
     public static readonly Color HomeBackground = Color.FromBytes(40, 44, 70);
@@ -52,10 +55,23 @@ public static class PhoneLook
     public const float WindowTitleFontSize = 42;
     public const float CloseButtonSize = 100;
     public const float BarIconFontSize = 56;
+    public const float EmptyNoteFontSize = 36;
+    public const float EmptyNoteBandHeight = 160;
+    public static readonly Color EmptyNoteBandColor = Color.FromBytes(235, 237, 243);
+    public const string ProgressEmptyText = "No checkpoint reached yet";
+    public const string EndingsEmptyText = "No ending yet";
 
     // ---- settings ----
     public const float SettingsCardHeight = 230;
     public const float SettingsCardCornerRadius = 32;
+    public const float SettingsCardGap = 30;
+    public const float SettingsCardSide = 40;
+    public const float SettingsChoiceCardHeight = 230;
+    public const float SettingsSwitchCardHeight = 120;
+    public const float SettingsStepHeight = 84;
+    public const float SettingsStepFontSize = 32;
+    public static readonly Color SettingsChoiceColor = Color.FromBytes(229, 238, 253);
+    public static readonly Vector2 SwitchSize = new(120, 64);
     public const float SliderTrackHeight = 14;
     public const float SliderKnobSize = 56;
 
@@ -67,6 +83,13 @@ public static class PhoneLook
     public const float ContactPreviewFontSize = 31;
     public static readonly Color ContactRowColor = Color.White;
     public static readonly Color ContactPreviewColor = InkSoft;
+    public const float ContactTimeWidth = 130;
+    public const float ContactTimeFontSize = 27;
+    public const float ContactBadgeSize = 50;
+    public const float ContactBadgeFontSize = 27;
+    public static readonly Color BadgeColor = Color.FromBytes(232, 65, 66);
+    public const float AppBadgeSize = 64;
+    public const float AppBadgeFontSize = 32;
 
     // ---- chat window ----
     public const float ChatTopBarHeight = 128;
@@ -104,8 +127,12 @@ public static class PhoneLook
     public const float ChoiceButtonGap = 20;
     public static readonly Color TypingColor = Color.FromBytes(120, 128, 142);
     public static readonly Vector2 TypingBubbleSize = new(150, 76);
-    public const float TypingFontSize = 52;
-    public const string TypingDots = "• • •";
+    public const float TypingDotSize = 20;
+    public const float TypingDotGap = 34;
+    public static readonly Vector2 NewMessagesChipSize = new(380, 76);
+    public const string NewMessagesText = "new messages ↓";
+    public const float NewMessagesFontSize = 30;
+    public const float InputThumbSize = 64;
 
     // ---- bubbles ----
     public const float BubbleListPadding = 28;
@@ -133,7 +160,11 @@ public static class PhoneLook
 
     // ---- popups ----
     public static readonly Vector2 PopupSize = new(1000, 190);
-    public static readonly Color PopupColor = new(0.99f, 0.99f, 1f, 0.97f);
+    public static readonly Color PopupColor = Color.FromBytes(252, 252, 255);
+    public const int PopupShadowLayers = 4;
+    public const float PopupShadowSpread = 5;
+    public const float PopupShadowDrop = 8;
+    public static readonly Color PopupShadowColor = new(0.02f, 0.04f, 0.1f, 0.07f);
     public const float PopupCornerRadius = 40;
     public static readonly Vector2 PopupStartPoint = new(0, 1060);
     public static readonly Vector2 PopupEndPoint = new(0, 775);

@@ -74,5 +74,18 @@ public sealed class PhoneScene
     /// <summary>The view popups appear under.</summary>
     public View PopupLayer { get; internal set; } = null!;
 
-    public void Start() => Scene.Start();
+    /// <summary>False when the host left out a service the phone needs (already reported): a host must not start it.</summary>
+    public bool CanStart => GameServices.Missing(Scene).Count == 0;
+
+    /// <summary>Runs the start-up waves, unless a service is missing: then one error line and nothing starts.</summary>
+    public bool Start()
+    {
+        if (!GameServices.CheckWired(Scene))
+        {
+            return false;
+        }
+
+        Scene.Start();
+        return true;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ChatPhone.Game.Content;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Scripts.Maanager;
@@ -25,6 +26,7 @@ public static class PhoneSceneBuilder
     public const string SettingsApp = "settings";
     public const string ProgressApp = "progress";
     public const string EndingsApp = "endings";
+    public const string HeroinesApp = "heroines";
 
     public static PhoneScene Build(ContentPack pack, PhoneServices services, FrameClock? clock = null)
     {
@@ -43,7 +45,7 @@ public static class PhoneSceneBuilder
         var root = ViewKit.Fill(scene, scene.Root, "Phone");
         var animator = root.AddComponent<ViewAnimator>();
         AddFrameStates(animator);
-        var screen = ViewKit.Fill(scene, root, "Screen", 0, 0, 0, PhoneLook.StatusBarHeight);
+        var screen = ViewKit.Fill(scene, root, "Screen", 0, PhoneLook.HomeBarHeight, 0, PhoneLook.StatusBarHeight);
         var shell = new ShellBuilder(scene, pack);
         var templates = new TemplateBuilder(scene);
 
@@ -76,6 +78,8 @@ public static class PhoneSceneBuilder
         var settingsBody = apps.TryGetValue(SettingsApp, out var settingsApp) ? settingsApp.Body : ViewKit.Fill(scene, screen, "Settings");
         var settings = shell.SettingsScreen(settingsBody);
 
+        // Under the lock screen and the photo viewer, which cover it as they cover the apps.
+        var homeBar = shell.HomeBar(root);
         var lockScreen = shell.LockScreen(root);
         var overlay = shell.PhotoOverlay(root);
         var cornerClock = shell.StatusBar(root);
@@ -106,7 +110,9 @@ public static class PhoneSceneBuilder
         chatManager.serializedContactList = contacts.Values.ToList();
 
         home.AppAnimatorList = apps.Values.Select(a => a.Window).ToList();
+        homeBar.onClick.Add(home.HomeButton);
         home.WallpaperImg = wallpaper;
+        home.LockWallpaperImg = lockScreen.View.FindChild("Backdrop")?.GetComponent<Image>();
         home.DefaultWallpaper = pack.Gallery["route0"].ElementAtOrDefault(3);
         if (home.DefaultWallpaper is not null)
         {
@@ -114,10 +120,20 @@ public static class PhoneSceneBuilder
         }
 
         overlay.HPman = home;
-        var progress = new ProgressBuilder(scene, pack, shell);
-        progress.Charts(vorn, apps.TryGetValue(ProgressApp, out var progressApp) ? progressApp.Body : managers);
-        vorn.serializedEndingItems = progress.Endings(apps.TryGetValue(EndingsApp, out var endingsApp) ? endingsApp.Body : managers, vorn);
+        var progress = new ProgressBuilder(scene, pack);
+        var (progressWindow, progressBody) = WindowOf(apps, ProgressApp, screen);
+        progress.Charts(vorn, progressWindow, progressBody);
+        var (endingsWindow, endingsBody) = WindowOf(apps, EndingsApp, screen);
+        vorn.EndingScreenGO = endingsWindow;
+        vorn.serializedEndingItems = progress.Endings(endingsBody, vorn);
+        var (heroinesWindow, heroinesBody) = WindowOf(apps, HeroinesApp, screen);
+        new HeroinesBuilder(scene, pack, templates).Build(vorn, heroinesWindow, heroinesBody);
+        new ResetAndCreditsBuilder(scene, pack).Build(settings, settingsBody, home);
+        root.AddComponent<QuitGameOnKeypress>();
 
+        EmptyNotes(shell, apps, vorn);
+        Badges(scene, managers, chats, icons.FindChild("Icon " + MessengerApp));
+        settings.textSizer = TextSizer(scene, managers, root, chats.Values);
         locator.FullScreenOverlay = overlay.View;
         locator.HPManager = home;
         locator.VornManager = vorn;
@@ -151,9 +167,36 @@ public static class PhoneSceneBuilder
         return phone;
     }
 
+    /// <summary>The lines that stand in for a screen's content until the story brings some.</summary>
+    private static void EmptyNotes(ShellBuilder shell, Dictionary<string, (AppAnimation Window, Toggle Toggle, View Body)> apps, VornManager vorn)
+    {
+        if (apps.TryGetValue(ProgressApp, out var progressApp))
+        {
+            shell.EmptyNote(progressApp.Body, PhoneLook.ProgressEmptyText, () => !vorn.progNodeList.Any(n => n.isOn), atBottom: true);
+        }
+
+        if (apps.TryGetValue(EndingsApp, out var endingsApp))
+        {
+            shell.EmptyNote(endingsApp.Body, PhoneLook.EndingsEmptyText, () => !vorn.serializedEndingItems.Any(e => e.edNode?.isOn == true), atBottom: true);
+        }
+    }
+
     /// <summary>Loads the content folder and builds the phone on it.</summary>
     public static PhoneScene Build(string contentDirectory, PhoneServices services, FrameClock? clock = null) =>
         Build(ContentPack.Load(contentDirectory), services, clock);
+
+    /// <summary>An app's window and body; a content without that app gets a hidden stand-in, so its screen still works from code.</summary>
+    private static (View Window, View Body) WindowOf(Dictionary<string, (AppAnimation Window, Toggle Toggle, View Body)> apps, string name, View screen)
+    {
+        if (apps.TryGetValue(name, out var app))
+        {
+            return (app.Window.View, app.Body);
+        }
+
+        var standIn = ViewKit.Fill(screen.Scene, screen, "App " + name + " (not in the content)");
+        standIn.SetActive(false);
+        return (standIn, standIn);
+    }
 
     /// <summary>The manifest's apps, with the messenger first and a camera, which the chats need, always present.</summary>
     private static List<Content.AppEntry> AppsOf(ContentManifest manifest)
@@ -170,17 +213,74 @@ public static class PhoneSceneBuilder
         return apps;
     }
 
-    /// <summary>The phone frame's states: a shake while the camera waits for a shot, and rest.</summary>
+    /// <summary>
+    /// The phone's states: camera shake while the camera waits for a shot, and rest. The phone
+    /// itself stays still; the waiting chat's camera button reads the state and wiggles
+    /// (<see cref="CameraButtonShake"/>).
+    /// </summary>
     private static void AddFrameStates(ViewAnimator animator)
     {
-        var shake = new AnimationClip(PhoneCamera.ShakeState, loop: true)
-            .AddPosition(0f, 0, 0)
-            .AddPosition(0.05f, 6, 0)
-            .AddPosition(0.1f, -6, 0)
-            .AddPosition(0.15f, 0, 0);
-        animator.AddState(shake);
+        animator.AddState(new AnimationClip(PhoneCamera.ShakeState, loop: true));
         animator.AddState(new AnimationClip(PhoneCamera.RestState));
         animator.DefaultState = PhoneCamera.RestState;
+    }
+
+    /// <summary>The text-size applier over the phone and the bubble templates the chats copy.</summary>
+    private static TextSizer TextSizer(PlatformScene scene, View managers, View phone, IEnumerable<ChatHandler> chats)
+    {
+        var sizer = scene.CreateView("TextSizer", managers).AddComponent<TextSizer>();
+        sizer.roots.Add(phone);
+        foreach (var chat in chats)
+        {
+            foreach (var template in new[] { chat.msgTemplate, chat.mcMsgTemplate, chat.timePassedTemplate })
+            {
+                if (template is not null && !sizer.roots.Contains(template))
+                {
+                    sizer.roots.Add(template);
+                }
+            }
+        }
+
+        return sizer;
+    }
+
+    /// <summary>The unread badges of the contact rows and of the messenger's icon.</summary>
+    private static void Badges(PlatformScene scene, View managers, IReadOnlyDictionary<string, ChatHandler> chats, View? messengerIcon)
+    {
+        var badges = scene.CreateView("ContactBadges", managers).AddComponent<ContactBadges>();
+        foreach (var chat in chats.Values)
+        {
+            if (chat.lastMessage?.View.Parent is not { } row)
+            {
+                continue;
+            }
+
+            var entry = badges.rows.FirstOrDefault(r => r.rowName == row.Name);
+            if (entry is null)
+            {
+                var badge = row.FindChild("Badge");
+                entry = new ContactBadge
+                {
+                    rowName = row.Name,
+                    row = row,
+                    badge = badge,
+                    count = badge?.FindChild("Count")?.GetComponent<Label>(),
+                    time = row.FindChild("Time")?.GetComponent<Label>(),
+                };
+                badges.rows.Add(entry);
+            }
+
+            entry.chats.Add(chat);
+            entry.watches.Add(new NewestBubbleWatch());
+        }
+
+        if (messengerIcon?.FindChild("Picture") is { } picture)
+        {
+            var size = PhoneLook.AppBadgeSize;
+            var view = ViewKit.Box(scene, picture, "Badge", new Vector2(size, size), new Vector2(1, 1), new Vector2(-10, -10));
+            badges.appCount = ViewKit.Badge(scene, view, PhoneLook.AppBadgeFontSize);
+            badges.appBadge = view;
+        }
     }
 
     /// <summary>Opening one app closes the others, so the phone shows one app at a time.</summary>

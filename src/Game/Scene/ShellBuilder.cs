@@ -56,6 +56,19 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         }
     }
 
+    /// <summary>The home bar under the screen: a tap anywhere on it goes home.</summary>
+    public Button HomeBar(View phone)
+    {
+        var bar = ViewKit.BottomStrip(scene, phone, "HomeBar", PhoneLook.HomeBarHeight);
+        ViewKit.AddImage(bar, PhoneLook.StatusBarColor, receivesPointer: true);
+        var button = bar.AddComponent<Button>();
+        var pill = ViewKit.Box(scene, bar, "Pill", PhoneLook.HomeBarPillSize, new Vector2(0.5f, 0.5f));
+        var pillImage = ViewKit.AddImage(pill, PhoneLook.HomeBarPillColor);
+        pillImage.Shape = ImageShape.RoundedRectangle;
+        pillImage.CornerRadius = PhoneLook.HomeBarPillSize.Y / 2;
+        return button;
+    }
+
     /// <summary>The wallpaper and the grid of app icons.</summary>
     public (Image Wallpaper, View Icons) HomeScreen(View screen)
     {
@@ -80,7 +93,7 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         var window = ViewKit.Fill(scene, screen, "App " + app.Name);
         ViewKit.AddImage(window, PhoneLook.WindowBackground, receivesPointer: true);
         var anim = window.AddComponent<AppAnimation>();
-        var toggle = window.AddComponent<Toggle>();
+        Toggle toggle = window.AddComponent<WindowToggle>();
         anim.toggle = toggle;
         toggle.onValueChanged.Add(_ => anim.ToggleMenu());
         window.SetActive(false);
@@ -90,6 +103,9 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         var line = ViewKit.BottomStrip(scene, bar, "Hairline", PhoneLook.HairlineWidth);
         ViewKit.AddImage(line, PhoneLook.ChromeHairline);
         ViewKit.LabelIn(scene, bar, "Title", TitleOf(app.Name), PhoneLook.WindowTitleFontSize, PhoneLook.WindowBarText, HorizontalAlign.Center).Bold = true;
+        var back = ViewKit.Box(scene, bar, "Back", new Vector2(PhoneLook.CloseButtonSize, PhoneLook.CloseButtonSize), new Vector2(0, 0.5f), new Vector2(16 + (PhoneLook.CloseButtonSize / 2), 0));
+        ViewKit.AddButton(back, Color.Clear, anim.ToggleOffWithCallback);
+        ViewKit.LabelIn(scene, back, "Label", "‹", PhoneLook.BarIconFontSize + 24, PhoneLook.ChromeAccent, HorizontalAlign.Center).Wrap = false;
         var close = ViewKit.Box(scene, bar, "Close", new Vector2(PhoneLook.CloseButtonSize, PhoneLook.CloseButtonSize), new Vector2(1, 0.5f), new Vector2(-20 - (PhoneLook.CloseButtonSize / 2), 0));
         ViewKit.AddButton(close, Color.Clear, () => toggle.IsOn = false);
         ViewKit.LabelIn(scene, close, "Label", "✕", PhoneLook.BarIconFontSize - 12, PhoneLook.ChromeAccent, HorizontalAlign.Center).Wrap = false;
@@ -109,6 +125,31 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         var label = ViewKit.BottomStrip(scene, icon, "Name", 50);
         ViewKit.AddLabel(label, TitleOf(app.Name), PhoneLook.AppIconLabelSize, Color.White, HorizontalAlign.Center, VerticalAlign.Middle).Wrap = false;
         return (anim, toggle, body);
+    }
+
+    /// <summary>
+    /// A soft line of text over <paramref name="body"/>, in its middle or, with
+    /// <paramref name="atBottom"/>, on a band across its foot (over the content), shown while
+    /// <paramref name="isEmpty"/> holds.
+    /// </summary>
+    public View EmptyNote(View body, string text, Func<bool> isEmpty, bool atBottom = false)
+    {
+        View note;
+        if (atBottom)
+        {
+            note = ViewKit.BottomStrip(scene, body, "EmptyNote", PhoneLook.EmptyNoteBandHeight);
+            ViewKit.AddImage(note, PhoneLook.EmptyNoteBandColor);
+        }
+        else
+        {
+            note = ViewKit.Fill(scene, body, "EmptyNote");
+        }
+
+        ViewKit.LabelIn(scene, note, "Text", text, PhoneLook.EmptyNoteFontSize, PhoneLook.InkSoft, HorizontalAlign.Center, inset: 60);
+        var component = body.AddComponent<EmptyNote>();
+        component.note = note;
+        component.isEmpty = isEmpty;
+        return note;
     }
 
     /// <summary>A scrolling list in a window body; returns its content view.</summary>
@@ -153,45 +194,8 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         return camera;
     }
 
-    public Settings SettingsScreen(View body)
-    {
-        var settings = body.AddComponent<Settings>();
-        var card = ViewKit.TopStrip(scene, body, "VolumeCard", PhoneLook.SettingsCardHeight, 40);
-        card.SizeOffset = new Vector2(-80, PhoneLook.SettingsCardHeight);
-        var cardImage = ViewKit.AddImage(card, Color.White);
-        cardImage.Shape = ImageShape.RoundedRectangle;
-        cardImage.CornerRadius = PhoneLook.SettingsCardCornerRadius;
-        var label = ViewKit.TopStrip(scene, card, "VolumeLabel", 60, 30);
-        label.SizeOffset = new Vector2(-80, 60);
-        ViewKit.AddLabel(label, "Effects volume", PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, HorizontalAlign.Left, VerticalAlign.Middle).Bold = true;
-
-        // The slider's own view is the touch area; the thin track, its fill and the knob sit inside it.
-        var sliderView = ViewKit.TopStrip(scene, card, "Volume", 90, 110);
-        sliderView.SizeOffset = new Vector2(-80, 90);
-        ViewKit.AddImage(sliderView, Color.Clear, receivesPointer: true);
-        var slider = sliderView.AddComponent<Slider>();
-        var track = ViewKit.Box(scene, sliderView, "Track", Vector2.Zero, new Vector2(0.5f, 0.5f));
-        track.SetAnchors(new Vector2(0, 0.5f), new Vector2(1, 0.5f));
-        track.SizeOffset = new Vector2(0, PhoneLook.SliderTrackHeight);
-        var trackImage = ViewKit.AddImage(track, PhoneLook.Hairline);
-        trackImage.Shape = ImageShape.RoundedRectangle;
-        trackImage.CornerRadius = PhoneLook.SliderTrackHeight / 2;
-        var fill = ViewKit.Fill(scene, track, "Fill");
-        var fillImage = ViewKit.AddImage(fill, PhoneLook.Accent);
-        fillImage.Shape = ImageShape.RoundedRectangle;
-        fillImage.CornerRadius = PhoneLook.SliderTrackHeight / 2;
-        var handle = ViewKit.Fill(scene, track, "Handle");
-        handle.SizeOffset = new Vector2(PhoneLook.SliderKnobSize, PhoneLook.SliderKnobSize - PhoneLook.SliderTrackHeight);
-        var knob = ViewKit.AddImage(handle, Color.White);
-        knob.Shape = ImageShape.Circle;
-        var knobDot = ViewKit.Fill(scene, handle, "Dot", 10, 10, 10, 10);
-        ViewKit.AddImage(knobDot, PhoneLook.Accent).Shape = ImageShape.Circle;
-        slider.FillRect = fill;
-        slider.HandleRect = handle;
-        slider.onValueChanged.Add(settings.SetSFXVolume);
-        settings.SFXVolumeSlider = slider;
-        return settings;
-    }
+    /// <summary>The settings screen: a scrolling column of cards (see <see cref="SettingsBuilder"/>).</summary>
+    public Settings SettingsScreen(View body) => new SettingsBuilder(scene, this).Build(body);
 
     public LockScreen LockScreen(View phone)
     {
@@ -201,7 +205,8 @@ public sealed class ShellBuilder(PlatformScene scene, ContentPack pack)
         // The phone's own picture behind the time, dimmed so the white text reads on it.
         var backdrop = ViewKit.Fill(scene, view, "Backdrop");
         var picture = pack.Gallery.TryGetValue("route0", out var list) ? list.ElementAtOrDefault(3)?.sprite : null;
-        ViewKit.AddImage(backdrop, picture is null ? Color.Clear : PhoneLook.LockBackdropTint, picture);
+        ViewKit.AddImage(backdrop, PhoneLook.LockBackdropTint, picture);
+        backdrop.SetActive(picture is not null);
         var lockScreen = view.AddComponent<LockScreen>();
         lockScreen.BaseFontSize = PhoneLook.LockClockFontSize;
         var clock = ViewKit.Box(scene, view, "LSClock", new Vector2(1000, 280), new Vector2(0.5f, 0.72f));

@@ -29,7 +29,7 @@ public sealed class TemplateBuilder(PlatformScene scene)
         image.CornerRadius = PhoneLook.BubbleCornerRadius;
         ViewKit.AddColumn(bubble, 0, PhoneLook.BubblePadding);
         var text = scene.CreateView("Text", bubble);
-        var label = ViewKit.AddLabel(text, string.Empty, PhoneLook.BubbleFontSize, player ? PhoneLook.PlayerBubbleText : PhoneLook.OtherBubbleText);
+        var label = ViewKit.Scaled(ViewKit.AddLabel(text, string.Empty, PhoneLook.BubbleFontSize, player ? PhoneLook.PlayerBubbleText : PhoneLook.OtherBubbleText));
         label.LineSpacing = PhoneLook.BubbleLineSpacing;
         return row;
     }
@@ -48,7 +48,7 @@ public sealed class TemplateBuilder(PlatformScene scene)
         image.CornerRadius = PhoneLook.PauseFontSize;
         ViewKit.AddColumn(pill, 0, PhoneLook.PausePillPadding);
         var text = scene.CreateView("Text", pill);
-        ViewKit.AddLabel(text, string.Empty, PhoneLook.PauseFontSize, PhoneLook.PauseText, HorizontalAlign.Center);
+        ViewKit.Scaled(ViewKit.AddLabel(text, string.Empty, PhoneLook.PauseFontSize, PhoneLook.PauseText, HorizontalAlign.Center));
         return row;
     }
 
@@ -104,7 +104,11 @@ public sealed class TemplateBuilder(PlatformScene scene)
         var popup = root.AddComponent<PopupMessage>();
         popup.StartPoint = PhoneLook.PopupStartPoint;
         popup.EndPoint = PhoneLook.PopupEndPoint;
-        var background = ViewKit.AddImage(root, PhoneLook.PopupColor, receivesPointer: tappable);
+        // The root only catches taps; the card and its shadow are drawn by children, shadow first.
+        ViewKit.AddImage(root, Color.Clear, receivesPointer: tappable);
+        PopupShadow(root);
+        var card = ViewKit.Fill(scene, root, "Card");
+        var background = ViewKit.AddImage(card, PhoneLook.PopupColor);
         background.Shape = ImageShape.RoundedRectangle;
         background.CornerRadius = PhoneLook.PopupCornerRadius;
         if (tappable)
@@ -134,6 +138,19 @@ public sealed class TemplateBuilder(PlatformScene scene)
             ViewKit.AddLabel(time, PhoneLook.PopupTimeText, PhoneLook.PopupTimeFontSize, PhoneLook.ContactPreviewColor, HorizontalAlign.Right, VerticalAlign.Bottom).Wrap = false;
         }
         return root;
+    }
+
+    /// <summary>A soft shadow under the card: a few wider, fainter rounded layers, a little below it.</summary>
+    private void PopupShadow(View root)
+    {
+        for (var i = PhoneLook.PopupShadowLayers; i >= 1; i--)
+        {
+            var spread = i * PhoneLook.PopupShadowSpread;
+            var layer = ViewKit.Fill(scene, root, "Shadow" + i, -spread, -spread - PhoneLook.PopupShadowDrop, -spread, -spread + PhoneLook.PopupShadowDrop);
+            var image = ViewKit.AddImage(layer, PhoneLook.PopupShadowColor);
+            image.Shape = ImageShape.RoundedRectangle;
+            image.CornerRadius = PhoneLook.PopupCornerRadius + spread;
+        }
     }
 
     // A bubble's row spans the list, so the bubble inside can sit on its speaker's side.

@@ -98,5 +98,26 @@ public static class ViewKit
         return group;
     }
 
+    /// <summary>Marks <paramref name="label"/> to follow the player's text size; returns it.</summary>
+    public static Label Scaled(Label label)
+    {
+        label.View.AddComponent<ChatPhone.Game.Scripts.ScaledText>().baseSize = label.FontSize;
+        return label;
+    }
+
     public static void FitHeight(View view) => view.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+
+    /// <summary>A round counter on <paramref name="view"/>: a pill in the accent colour with its number, hidden until a count comes.</summary>
+    public static Label Badge(PlatformScene scene, View view, float fontSize)
+    {
+        var image = ViewKit.AddImage(view, PhoneLook.BadgeColor);
+        image.Shape = ImageShape.RoundedRectangle;
+        image.CornerRadius = view.SizeOffset.Y / 2;
+        var count = ViewKit.LabelIn(scene, view, "Count", string.Empty, fontSize, Color.White, HorizontalAlign.Center);
+        count.Bold = true;
+        count.Wrap = false;
+        view.SetActive(false);
+        return count;
+    }
+
 }

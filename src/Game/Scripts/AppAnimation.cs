@@ -102,16 +102,17 @@ public sealed class AppAnimation : Component
     public IEnumerator<Wait?> EnableAnimationC()
     {
         SetLocalPosition(Vector2.Zero);
-        View.LocalScale = new Vector3(StartingScale, 1);
+        var still = PlayerOptions.ReducedMotion(Scene);
+        SetScale(StartingScale, still);
         var scale = StartingScale;
         while (scale.X < 1f)
         {
             yield return Wait.FixedTick;
             scale += ScaleStep;
-            View.LocalScale = new Vector3(scale, 1);
+            SetScale(scale, still);
         }
 
-        View.LocalScale = Vector3.One;
+        SetScale(Vector2.One, still);
         SetLocalPosition(Vector2.Zero);
     }
 
@@ -123,6 +124,7 @@ public sealed class AppAnimation : Component
         }
 
         View.SetActive(false);
+        ClearFade();
     }
 
     public IEnumerator<Wait?> HideAnimationC()
@@ -133,16 +135,43 @@ public sealed class AppAnimation : Component
         }
 
         SetLocalPosition(IdleChatPosition);
+        ClearFade();
     }
 
     private IEnumerable<Wait?> Shrink()
     {
+        var still = PlayerOptions.ReducedMotion(Scene);
         var scale = Vector2.One;
         while (scale.X > StartingScale.X)
         {
             yield return Wait.FixedTick;
             scale -= ScaleStep;
+            SetScale(scale, still);
+        }
+    }
+
+    /// <summary>
+    /// One step of growing or shrinking. With reduced motion the window keeps its full size and
+    /// the same steps fade it instead, the step's scale read as its opacity.
+    /// </summary>
+    private void SetScale(Vector2 scale, bool still)
+    {
+        if (!still)
+        {
             View.LocalScale = new Vector3(scale, 1);
+            return;
+        }
+
+        View.LocalScale = Vector3.One;
+        (GetComponent<FadeGroup>() ?? View.AddComponent<FadeGroup>()).Alpha = Math.Clamp(scale.X, 0, 1);
+    }
+
+    /// <summary>A closed window is whole again for its next opening, whatever the setting is by then.</summary>
+    private void ClearFade()
+    {
+        if (GetComponent<FadeGroup>() is { } fade)
+        {
+            fade.Alpha = 1;
         }
     }
 

@@ -20,20 +20,35 @@ public sealed partial class ChatHandler
     /// <summary>Waits, shows the typing indicator for a while, then prints the line as <paramref name="speakerID"/>.</summary>
     private IEnumerator<Wait?> TypingDelay(float waitInSeconds, float waitBeforeTyping, int speakerID)
     {
-        yield return Wait.Seconds(waitBeforeTyping);
-        typingIndicator?.SetActive(true);
-        yield return Wait.Seconds(waitInSeconds);
-        typingIndicator?.SetActive(false);
+        foreach (var wait in Typing(waitInSeconds, waitBeforeTyping))
+        {
+            yield return wait;
+        }
+
         PrintMessage(speakerID);
     }
 
     private IEnumerator<Wait?> SendPhotoDelay(float waitInSeconds, float waitBeforeTyping, int speakerID)
     {
-        yield return Wait.Seconds(waitBeforeTyping);
-        typingIndicator?.SetActive(true);
-        yield return Wait.Seconds(waitInSeconds);
-        typingIndicator?.SetActive(false);
+        foreach (var wait in Typing(waitInSeconds, waitBeforeTyping))
+        {
+            yield return wait;
+        }
+
         PrintPhoto(speakerID);
+    }
+
+    /// <summary>
+    /// The wait before typing and the typing itself, stretched or shortened by the player's
+    /// message speed; at "instant" no dots show and the line follows on the next frames.
+    /// </summary>
+    private IEnumerable<Wait?> Typing(float waitInSeconds, float waitBeforeTyping)
+    {
+        var factor = PlayerOptions.SpeedFactor(Scene);
+        yield return Wait.Seconds(waitBeforeTyping * factor);
+        typingIndicator?.SetActive(factor > 0);
+        yield return Wait.Seconds(waitInSeconds * factor);
+        typingIndicator?.SetActive(false);
     }
 
     private IEnumerator<Wait?> PauseDelay()
@@ -48,21 +63,14 @@ public sealed partial class ChatHandler
     /// <summary>Prints <see cref="currentLine"/> as a message of the player (0), the other party (1) or a time-passed marker (2).</summary>
     private void PrintMessage(int speakerID)
     {
-        var speaker = ChatLogLine.MessageSpeakerOf(speakerID);
-        var template = speakerID switch
-        {
-            0 => mcMsgTemplate,
-            1 => msgTemplate,
-            2 => timePassedTemplate,
-            _ => null,
-        };
-        if (speaker is null)
+        if (PhoneTags.KindOfSpeaker(photo: false, speakerID) is not { } kind)
         {
             Log.Error("wrong speaker ID");
             return;
         }
 
-        var logText = ChatLogLine.Format(currentLine, ChatLogLine.MessageKind, speaker);
+        var template = TemplateOf(kind);
+        var logText = ChatLogLine.Format(currentLine, kind);
         var shown = FixRedactedProblemsWithText(currentLine);
         if (lastMessage is not null)
         {
@@ -87,27 +95,22 @@ public sealed partial class ChatHandler
         }
 
         baMan?.WriteBacklogLine(chatName, logText);
-        PhoneObservers.Of(Scene).OnBubble(chatName, BubbleKinds.OfMessage(speakerID), shown);
+        Rebuild.Logged(logText);
+        PhoneObservers.Of(Scene).OnBubble(chatName, PhoneTags.Word(kind), shown);
         DisplayChoices();
     }
 
     /// <summary>Prints the buffered photo as the player's (0) or the other party's (1).</summary>
     private void PrintPhoto(int speakerID)
     {
-        var speaker = ChatLogLine.PhotoSpeakerOf(speakerID);
-        var template = speakerID switch
-        {
-            0 => mcPhotoTemplate,
-            1 => photoTemplate,
-            _ => null,
-        };
-        if (speaker is null)
+        if (PhoneTags.KindOfSpeaker(photo: true, speakerID) is not { } kind)
         {
             Log.Error("wrong speaker ID");
             return;
         }
 
-        var logText = ChatLogLine.Format(currentLine, ChatLogLine.PhotoKind, speaker);
+        var template = TemplateOf(kind);
+        var logText = ChatLogLine.Format(currentLine, kind);
         if (photoBuffer is null)
         {
             // Nothing to show: no bubble and no log line that would name a missing picture at
@@ -127,7 +130,8 @@ public sealed partial class ChatHandler
         Announce(PhotoPreviewText);
         ViewLayout.RebuildNow(ChatWindow);
         baMan?.WriteBacklogLine(chatName, logText);
-        PhoneObservers.Of(Scene).OnBubble(chatName, BubbleKinds.OfPhoto(speakerID), photoBuffer.Id);
+        Rebuild.Logged(logText);
+        PhoneObservers.Of(Scene).OnBubble(chatName, PhoneTags.Word(kind), photoBuffer.Id);
         photoBuffer = null;
         DisplayChoices();
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using ChatPhone.Game.History;
 using ChatPhone.Game.Scripts.Maanager;
 using ChatPhone.Game.Story;
 using ChatPhone.Platform.Logging;
@@ -22,19 +23,19 @@ namespace ChatPhone.Game.Scripts;
 /// </summary>
 public sealed partial class ChatHandler : Component
 {
-    public const string SPEAKER_TAG = "sp";
-    public const string IMAGE_TAG = "ph";
-    public const string CHAT_TAG = "chat";
-    public const string TUTORIAL_TAG = "tutorial";
-    public const string CONTACT_TAG = "contact";
-    public const string DAYSKIP_TAG = "dayskip";
-    public const string TIMESKIP_TAG = "timeskip";
-    public const string ENDING_TAG = "ending";
-    public const string PROGRESS_SAVE_TAG = "prog";
+    public const string SPEAKER_TAG = PhoneTags.Speaker;
+    public const string IMAGE_TAG = PhoneTags.Image;
+    public const string CHAT_TAG = PhoneTags.Chat;
+    public const string TUTORIAL_TAG = PhoneTags.Tutorial;
+    public const string CONTACT_TAG = PhoneTags.Contact;
+    public const string DAYSKIP_TAG = PhoneTags.DaySkip;
+    public const string TIMESKIP_TAG = PhoneTags.TimeSkip;
+    public const string ENDING_TAG = PhoneTags.Ending;
+    public const string PROGRESS_SAVE_TAG = PhoneTags.Progress;
 
     public const string IdleInputText = "Message";
     public const string PendingPhotoText = "image.png";
-    public const string PhotoPreviewText = "photo.png";
+    public const string PhotoPreviewText = ChatLogRebuild.PhotoPreview;
 
     public bool CurrentlyDisplayed;
     public bool SkipBlocked;
@@ -143,21 +144,107 @@ public sealed partial class ChatHandler : Component
             return;
         }
 
-        foreach (var tag in tags ?? [])
+        var parsed = ParseTags(tags);
+
+        // The line's own chat tag wins over a stitch start tag attached before it, and the move
+        // comes before any other tag acts: every tag of the line acts once, in the chat it names.
+        if (ChatOf(parsed) is { } chat && chat != chatName)
         {
-            if (!HandleTag(tag))
+            MoveConversationTo(chat);
+            return;
+        }
+
+        var prints = PrintedKindOf(parsed) is not null;
+        foreach (var tag in parsed)
+        {
+            HandleTag(tag.Parsed, tag.Raw);
+        }
+
+        // Nothing will print this line, so nothing asks for the next one: said once, not left
+        // to look like a story waiting. (A tag that loaded another route took the story along.)
+        if (!prints && chMan is not null && ReferenceEquals(chMan.currentStory, runtime))
+        {
+            chMan.StopOnLineWithoutOutput(currentLine);
+        }
+    }
+
+    /// <summary>The chat the line's tags name: the last "chat" tag (the line's own comes after its stitch's), or null.</summary>
+    public static string? ChatOf(IReadOnlyList<(StoryTag Parsed, string Raw)> tags)
+    {
+        string? chat = null;
+        foreach (var (tag, _) in tags)
+        {
+            if (tag.Key == PhoneTags.Chat)
             {
-                return;
+                chat = tag.Value;
             }
         }
+
+        return chat;
+    }
+
+    /// <summary>
+    /// The bubble a line with these tags prints: its first "sp" or "ph" tag with a value the
+    /// phone prints ("ph:photo" ends as the player's photo); null for a line that prints nothing.
+    /// </summary>
+    public static BubbleKind? PrintedKindOf(IReadOnlyList<(StoryTag Parsed, string Raw)> tags)
+    {
+        foreach (var (tag, _) in tags)
+        {
+            var kind = tag.Key switch
+            {
+                PhoneTags.Speaker => PhoneTags.KindOfLogged(PhoneTags.Speaker, tag.Value),
+                PhoneTags.Image when tag.Value == PhoneTags.CameraPhoto => BubbleKind.PlayerPhoto,
+                PhoneTags.Image => PhoneTags.KindOfLogged(PhoneTags.Image, tag.Value),
+                _ => null,
+            };
+            if (kind is not null)
+            {
+                return kind;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Splits every tag once (a malformed one reported once); the raw text is kept for messages.</summary>
+    public static List<(StoryTag Parsed, string Raw)> ParseTags(IReadOnlyList<string>? tags)
+    {
+        var parsed = new List<(StoryTag, string)>(tags?.Count ?? 0);
+        foreach (var raw in tags ?? [])
+        {
+            parsed.Add((TagParser.Parse(raw), raw));
+        }
+
+        return parsed;
+    }
+
+    /// <summary>Whether a typing, photo or pause sequence of this window is still to print.</summary>
+    public bool IsOutputRunning =>
+        TypingReference?.IsRunning == true || SendingPhotoReference?.IsRunning == true || PauseDelayReference?.IsRunning == true;
+
+    /// <summary>Ends the typing, photo and pause sequences: the line they would print belongs to another window now.</summary>
+    public void StopOutput()
+    {
+        StopSequence(TypingReference);
+        StopSequence(SendingPhotoReference);
+        StopSequence(PauseDelayReference);
+        typingIndicator?.SetActive(false);
     }
 
     // ---- tags ----
 
-    /// <summary>Acts on one tag; false when the conversation moved to another window and this line is done here.</summary>
-    private bool HandleTag(string rawTag)
+    private void MoveConversationTo(string chat)
     {
-        var tag = TagParser.Parse(rawTag);
+        SkipBlocked = true;
+        skipActive = false;
+        StopOutput();
+        chMan?.ChangeChat(chat);
+    }
+
+    /// <summary>Acts on one tag of a line that stays in this window.</summary>
+    private void HandleTag(StoryTag tag, string rawTag)
+    {
         switch (tag.Key)
         {
             case SPEAKER_TAG:
@@ -191,32 +278,19 @@ public sealed partial class ChatHandler : Component
                 }
 
                 break;
-            case CHAT_TAG:
-                if (tag.Value != chatName)
-                {
-                    SkipBlocked = true;
-                    chMan?.ChangeChat(tag.Value);
-                    skipActive = false;
-                    typingIndicator?.SetActive(false);
-                    return false;
-                }
-
-                break;
             case PROGRESS_SAVE_TAG:
                 var id = chMan?.GetCurrentStitch() ?? string.Empty;
                 baMan?.WriteProgressNodeLine(id);
                 Locator?.VornManager?.SwitchProgressNode(true, id);
                 break;
         }
-
-        return true;
     }
 
     private void HandleSpeaker(string value)
     {
         switch (value)
         {
-            case "mc":
+            case PhoneTags.Player:
                 Alert();
                 if (skipActive)
                 {
@@ -228,12 +302,12 @@ public sealed partial class ChatHandler : Component
                 }
 
                 break;
-            case "speaker":
+            case PhoneTags.OtherParty:
                 TypingReference = skipActive
                     ? StartOutput(TypingDelay(0f, 0.08f, 1))
                     : StartOutput(TypingDelay(1f, 0.4f, 1));
                 break;
-            case "pause":
+            case PhoneTags.Pause:
                 PauseDelayReference = StartOutput(PauseDelay());
                 break;
         }
@@ -253,7 +327,7 @@ public sealed partial class ChatHandler : Component
 
         switch (value)
         {
-            case "mc":
+            case PhoneTags.Player:
                 Alert();
                 if (skipActive)
                 {
@@ -265,12 +339,12 @@ public sealed partial class ChatHandler : Component
                 }
 
                 break;
-            case "speaker":
+            case PhoneTags.OtherParty:
                 SendingPhotoReference = skipActive
                     ? StartOutput(SendPhotoDelay(0f, 0.1f, 1))
                     : StartOutput(SendPhotoDelay(1f, 0.4f, 1));
                 break;
-            case "photo":
+            case PhoneTags.CameraPhoto:
                 Alert();
                 if (skipActive)
                 {
@@ -313,18 +387,18 @@ public sealed partial class ChatHandler : Component
     private void HandleTutorial(string value)
     {
         var prefs = GameServices.Prefs(Scene);
-        if (value == "setup")
+        if (value == PhoneTags.TutorialSetup)
         {
             prefs.SetInt(ChatManager.TutorialKey, 1);
         }
-        else if (value == "finish")
+        else if (value == PhoneTags.TutorialFinish)
         {
             chMan?.SetContact(false, 0);
             chMan?.SetContact(true, 2);
             // Route one's state and the current route are stored before the tutorial is marked
             // done: a start in between would otherwise find neither and show no contact at all.
             chMan?.ChangeRoute("route1");
-            prefs.SetString(ChatManager.CurrentRouteKey, "route1");
+            CurrentRoute.Store(Scene, "route1");
             prefs.SetInt(ChatManager.TutorialKey, 0);
             var locator = Locator;
             foreach (var id in ChatManager.StartingCheckpoints)
@@ -343,7 +417,7 @@ public sealed partial class ChatHandler : Component
 
     private void HandleContact(string value, string rawTag)
     {
-        if (value == "clear")
+        if (value == PhoneTags.ContactClear)
         {
             chMan?.SetAllContact(false);
             baMan?.ClearChatLog(this);

@@ -8,9 +8,10 @@ using ChatPhone.Platform.UI.Widgets;
 namespace ChatPhone.Game.Scripts;
 
 /// <summary>
-/// The in-story clock of the status bar, held in memory only: every launch starts at 01:01.
-/// Short advances show at once; from <see cref="RollThreshold"/> minutes on, the label rolls
-/// through the minutes in about a second.
+/// The in-story clock of the status bar. Its time and the last day label are kept in the
+/// preference store (<see cref="StoredClock"/>) and come back at start; a first launch starts at
+/// 01:01. Short advances show at once; from <see cref="RollThreshold"/> minutes on, the label rolls
+/// through the minutes in one second.
 /// </summary>
 public sealed class Clock : Component
 {
@@ -24,6 +25,9 @@ public sealed class Clock : Component
     public SequenceHandle? ProgressTimeRef;
     public int BaseClockSize = 36;
 
+    /// <summary>The day label of the last day skip ("Friday night"); empty until one ran.</summary>
+    public string day = string.Empty;
+
     public override int CreationOrder => CreationOrders.Views;
 
     protected override void OnCreate()
@@ -31,6 +35,13 @@ public sealed class Clock : Component
         timeDisplay = GetComponent<Label>();
         hour = 1;
         minute = 1;
+        if (StoredClock.Read(GameServices.Prefs(Scene)) is { } stored)
+        {
+            hour = stored.Hour;
+            minute = stored.Minute;
+            day = stored.Day;
+        }
+
         DisplayTime();
     }
 
@@ -39,6 +50,14 @@ public sealed class Clock : Component
         hour = _hour;
         minute = _minute;
         DisplayTime();
+        Store();
+    }
+
+    /// <summary>Keeps the day label the lock screen shows with the time.</summary>
+    public void SetDay(string _day)
+    {
+        day = _day ?? string.Empty;
+        Store();
     }
 
     public void ProgressTime(int _minutes)
@@ -58,6 +77,7 @@ public sealed class Clock : Component
             }
 
             DisplayTime();
+            Store();
             return;
         }
 
@@ -77,6 +97,7 @@ public sealed class Clock : Component
             // A hidden clock cannot roll; it takes the new time at once.
             SetEndTime(_minutes);
             DisplayTime();
+            Store();
             return;
         }
 
@@ -102,7 +123,13 @@ public sealed class Clock : Component
         var currentHour = hour;
         var currentMinute = minute;
         SetEndTime(_min);
-        var wait = 1f / _min;
+        Store();
+
+        // Each step is due at a fixed time from the start and runs on the first frame at or
+        // after it, so several steps share a frame when they are shorter than one: the roll
+        // takes one second whatever the frame rate and the number of steps.
+        var start = Scene.Clock.Time;
+        var wait = 1.0 / _min;
         for (var i = 1; i <= _min; i++)
         {
             currentMinute += 1;
@@ -129,10 +156,19 @@ public sealed class Clock : Component
                 }
             }
 
-            yield return Wait.Seconds(wait);
+            var left = start + (i * wait) - Scene.Clock.Time;
+            if (left > 1e-9)
+            {
+                yield return Wait.Seconds(left);
+            }
         }
 
         DisplayTime();
+    }
+
+    private void Store()
+    {
+        new StoredClock(hour, minute, day).Write(GameServices.Prefs(Scene));
     }
 
     internal static string TwoDigits(int value) => value.ToString(CultureInfo.InvariantCulture).PadLeft(2, '0');

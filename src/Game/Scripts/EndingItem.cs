@@ -26,6 +26,8 @@ public sealed class EndingItem : Component
     public Picture? LockedSprite;
     public Color LockedColor = new(0.2784314f, 0.29411766f, 0.33333334f, 1f);
 
+    private bool _shownUnlocked;
+
     protected override void OnCreate()
     {
         UnlockedSprite = EndingPic?.Picture;
@@ -36,6 +38,13 @@ public sealed class EndingItem : Component
     public void SetEnding()
     {
         var unlocked = edNode?.isOn == true;
+        if (unlocked && !_shownUnlocked)
+        {
+            var index = Array.IndexOf(ServerLocator.InstanceOf(Scene)?.VornManager?.serializedEndingItems ?? [], this);
+            PhoneObservers.Of(Scene).OnEnding(index, UnlockedEndingName);
+        }
+
+        _shownUnlocked = unlocked;
         Cover?.SetActive(!unlocked);
         if (EndingNameField is not null)
         {

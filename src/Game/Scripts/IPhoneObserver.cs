@@ -2,12 +2,13 @@ namespace ChatPhone.Game.Scripts;
 
 /// <summary>
 /// Hears what the phone shows as it happens: live bubbles (not the rebuild from a log), the
-/// choices, the pick, popups and contact entries that appear or go. The headless player prints
+/// choices, the pick, popups, contact entries that appear or go, gallery unlocks, progress
+/// nodes and ending tiles that change, and the current route. The headless player prints
 /// these; a scene without an observer gives them to nobody.
 /// </summary>
 public interface IPhoneObserver
 {
-    /// <summary>A bubble was printed; its log line is already written. <paramref name="kind"/> is one of <see cref="BubbleKinds"/>.</summary>
+    /// <summary>A bubble was printed; its log line is already written. <paramref name="kind"/> is a word of <see cref="Story.PhoneTags.Word"/>.</summary>
     void OnBubble(string chatName, string kind, string shownText);
 
     void OnChoices(string chatName, string text0, string text1);
@@ -19,4 +20,24 @@ public interface IPhoneObserver
 
     /// <summary>A contact entry was shown or hidden (only a real change is reported).</summary>
     void OnContact(string name, bool shown);
+
+    /// <summary>A gallery picture was unlocked for the first time.</summary>
+    void OnGallery(string id)
+    {
+    }
+
+    /// <summary>A progress node went from dark to lit or back.</summary>
+    void OnNode(string checkpoint, bool lit)
+    {
+    }
+
+    /// <summary>An ending tile went from locked to unlocked.</summary>
+    void OnEnding(int index, string name)
+    {
+    }
+
+    /// <summary>The stored current route changed to <paramref name="route"/>.</summary>
+    void OnRoute(string route)
+    {
+    }
 }

@@ -25,6 +25,11 @@ public sealed class LockScreen : Component
     public bool loadedIn;
     public int currentRollingTimeTarget;
 
+    // The running day skip holds the story's pause until the roll ends or the player unlocks:
+    // whichever comes first releases it, once.
+    private bool _holdsPause;
+    private SequenceHandle? _fadeOut;
+
     public Clock? clock { get; private set; }
 
     public FadeGroup? canvasGroup { get; private set; }
@@ -43,6 +48,12 @@ public sealed class LockScreen : Component
     {
         var time = clock?.GetTime() ?? [0, 0];
         ShowTime(time[0], time[1]);
+        // Until a skip names one, the day of the last skip (kept with the clock) is shown.
+        if (Day is not null && Day.Text.Length == 0 && clock is not null)
+        {
+            Day.Text = clock.day;
+        }
+
         if (loadedIn)
         {
             StartSequence(ApperanceAnimationC());
@@ -59,6 +70,8 @@ public sealed class LockScreen : Component
         Day?.View.SetActive(false);
         if (IsActive)
         {
+            StopSequence(_fadeOut);
+            _holdsPause = true;
             TimeSkipRolling = StartSequence(SkipDayC(_setTime, _day));
         }
     }
@@ -66,6 +79,19 @@ public sealed class LockScreen : Component
     /// <summary>The unlock control: ends a running skip at its set time and releases the story.</summary>
     public void UnlockScreen()
     {
+        if (!_holdsPause)
+        {
+            // No skip is waiting (a press during the fade-out after it): the story was released
+            // already, and a second release would clear the blocks of whatever came next.
+            if (IsActive && _fadeOut?.IsRunning != true)
+            {
+                _fadeOut = StartSequence(DisapperanceAnimationC());
+            }
+
+            return;
+        }
+
+        _holdsPause = false;
         if (TimeSkipRolling is not null)
         {
             StopSequence(TimeSkipRolling);
@@ -83,7 +109,7 @@ public sealed class LockScreen : Component
         Locator?.AudioManager?.StopPlayingSound("clockTicking", 0.07f);
         if (IsActive)
         {
-            StartSequence(DisapperanceAnimationC());
+            _fadeOut = StartSequence(DisapperanceAnimationC());
         }
 
         Locator?.ChatManager?.ReleaseStoryPause();
@@ -122,6 +148,8 @@ public sealed class LockScreen : Component
         {
             Day.Text = _day;
         }
+
+        clock?.SetDay(_day);
 
         var audio = Locator?.AudioManager;
         audio?.Play("clockTicking", 0.7f);
@@ -179,7 +207,8 @@ public sealed class LockScreen : Component
         Day?.View.SetActive(true);
         audio?.Play("sudden", 1f);
         yield return Wait.Seconds(3);
-        StartSequence(DisapperanceAnimationC());
+        _holdsPause = false;
+        _fadeOut = StartSequence(DisapperanceAnimationC());
         Locator?.ChatManager?.ReleaseStoryPause();
     }
 

@@ -45,8 +45,15 @@ public sealed class PhoneCamera : Component
             return;
         }
 
-        chatLink?.GetFromCamera();
+        var chat = chatLink;
+        chat?.GetFromCamera();
         chatsToggle?.IsOn = true;
+        // Opened from the home screen, the camera returns to the chat that asked for the photo.
+        if (chat is not null && !chat.CurrentlyDisplayed)
+        {
+            chat.CallFromContactList();
+        }
+
         Locator?.AudioManager?.Play("shutter", 0.4f);
         DeactivateCamera();
     }

@@ -170,21 +170,27 @@ public sealed class PopupMessage : Component
         }
 
         var current = StartPoint;
+        var still = PlayerOptions.ReducedMotion(Scene);
+        if (still)
+        {
+            Place(current, still);
+        }
+
         while (current.Y > EndPoint.Y)
         {
             yield return Wait.Seconds(SlideWait);
             current.Y -= SlideStep;
-            SetLocal(current);
+            Place(current, still);
         }
 
-        SetLocal(EndPoint);
+        Place(EndPoint, still);
         yield return Wait.Seconds(RestSeconds);
         current = EndPoint;
         while (current.Y < StartPoint.Y)
         {
             yield return Wait.Seconds(SlideWait);
             current.Y += SlideStep;
-            SetLocal(current);
+            Place(current, still);
         }
 
         View.Destroy();
@@ -256,4 +262,22 @@ public sealed class PopupMessage : Component
     }
 
     private void SetLocal(Vector2 position) => View.LocalPosition = new Vector3(position, 0);
+
+    /// <summary>
+    /// One step of the slide. With reduced motion the popup stays at its resting place and the
+    /// same steps fade it in and out instead.
+    /// </summary>
+    private void Place(Vector2 slid, bool still)
+    {
+        if (!still)
+        {
+            SetLocal(slid);
+            return;
+        }
+
+        SetLocal(EndPoint);
+        var travel = StartPoint.Y - EndPoint.Y;
+        var shown = travel <= 0 ? 1 : Math.Clamp(1 - ((slid.Y - EndPoint.Y) / travel), 0, 1);
+        (GetComponent<FadeGroup>() ?? View.AddComponent<FadeGroup>()).Alpha = shown;
+    }
 }

@@ -1,45 +1,22 @@
+using ChatPhone.Game.History;
 using ChatPhone.Platform.Logging;
 
 namespace ChatPhone.Game.Story;
 
 /// <summary>
 /// One line of a chat log: text, "#", kind, ":", speaker. The text is the story line trimmed
-/// (before any escape fix-up); the kind is "sp" or "ph"; the speaker "mc", "speaker" or "pause".
+/// (before any escape fix-up); kind and speaker are the tag words of <see cref="PhoneTags"/>.
 /// </summary>
 public readonly record struct ChatLogLine(string Text, string Kind, string Speaker)
 {
-    public const string MessageKind = "sp";
-    public const string PhotoKind = "ph";
-    public const string PlayerSpeaker = "mc";
-    public const string OtherSpeaker = "speaker";
-    public const string PauseSpeaker = "pause";
-
-    /// <summary>The marker that follows the text: "#sp:mc", "#ph:speaker" ...</summary>
-    public static string Marker(string kind, string speaker) => "#" + kind + ":" + speaker;
+    /// <summary>The bubble this line rebuilds, or null when kind and speaker name none.</summary>
+    public BubbleKind? Bubble => PhoneTags.KindOfLogged(Kind, Speaker);
 
     /// <summary>The line as written to the log.</summary>
-    public override string ToString() => Text + Marker(Kind, Speaker);
+    public override string ToString() => Text + "#" + Kind + ":" + Speaker;
 
-    /// <summary>The log text of a story line: trimmed, then the marker.</summary>
-    public static string Format(string line, string kind, string speaker) =>
-        (line ?? string.Empty).Trim() + Marker(kind, speaker);
-
-    /// <summary>The marker speaker of a message speaker id (0, 1, 2), or null for another id.</summary>
-    public static string? MessageSpeakerOf(int speakerId) => speakerId switch
-    {
-        0 => PlayerSpeaker,
-        1 => OtherSpeaker,
-        2 => PauseSpeaker,
-        _ => null,
-    };
-
-    /// <summary>The marker speaker of a photo speaker id (0, 1), or null for another id.</summary>
-    public static string? PhotoSpeakerOf(int speakerId) => speakerId switch
-    {
-        0 => PlayerSpeaker,
-        1 => OtherSpeaker,
-        _ => null,
-    };
+    /// <summary>The log text of a story line printed as <paramref name="kind"/>: trimmed, then the marker.</summary>
+    public static string Format(string line, BubbleKind kind) => (line ?? string.Empty).Trim() + PhoneTags.Marker(kind);
 
     /// <summary>
     /// Reads a log line: split at "#" into text and marker, the marker at ":" into kind and
@@ -53,7 +30,7 @@ public readonly record struct ChatLogLine(string Text, string Kind, string Speak
         var parts = line.Split('#');
         if (parts.Length != 2)
         {
-            Log.Error("Wrong backlog line:" + line);
+            Log.Error("Wrong backlog line:" + LogQuote.Cut(line));
             if (parts.Length < 2)
             {
                 return null;
@@ -64,7 +41,7 @@ public readonly record struct ChatLogLine(string Text, string Kind, string Speak
         var markerParts = marker.Split(':');
         if (markerParts.Length != 2)
         {
-            Log.Error("Wrong backlog tag:" + marker);
+            Log.Error("Wrong backlog tag:" + LogQuote.Cut(marker));
             if (markerParts.Length < 2)
             {
                 return null;

@@ -3,23 +3,31 @@ using ChatPhone.Platform.Logging;
 namespace ChatPhone.Game.Story;
 
 /// <summary>
-/// Splits story tags of the form key ":" value. A tag that does not split into exactly two parts
-/// is reported and still used with its first two parts (a tag without ":" gets an empty value).
+/// The one splitter of story tags of the form key ":" value. A tag that does not split into
+/// exactly two parts is still used with its first two parts (a tag without ":" gets an empty value).
 /// </summary>
 public static class TagParser
 {
+    /// <summary>Splits a tag, reporting "Wrong tag:" when it is not exactly key and value.</summary>
     public static StoryTag Parse(string tag)
+    {
+        var split = Split(tag);
+        if (split.PartCount != 2)
+        {
+            Log.Error("Wrong tag:" + LogQuote.Cut(tag));
+        }
+
+        return split;
+    }
+
+    /// <summary>Splits a tag without reporting anything; <see cref="StoryTag.PartCount"/> tells a checker what it found.</summary>
+    public static StoryTag Split(string tag)
     {
         tag ??= string.Empty;
         var parts = tag.Split(':');
-        if (parts.Length != 2)
-        {
-            Log.Error("Wrong tag:" + tag);
-        }
-
         var key = parts[0].Trim();
         var value = parts.Length > 1 ? parts[1].Trim() : string.Empty;
-        return new StoryTag(key, value);
+        return new StoryTag(key, value, parts.Length);
     }
 
     /// <summary>

@@ -20,13 +20,28 @@ public sealed class FileLogSink : ILogSink
     private readonly string _path;
     private readonly long _rollBytes;
     private readonly TimeProvider _time;
+    private readonly TextWriter _problems;
     private long _length;
+    private bool _failing;
+    private bool _refused;
 
-    public FileLogSink(string path, long rollBytes = DefaultRollBytes, TimeProvider? time = null)
+    /// <summary>
+    /// <paramref name="problems"/> (standard error unless given) hears, once until it works again,
+    /// that the file cannot be written: the log cannot report its own failure.
+    /// </summary>
+    public FileLogSink(string path, long rollBytes = DefaultRollBytes, TimeProvider? time = null, TextWriter? problems = null)
     {
         _path = path;
         _rollBytes = rollBytes;
         _time = time ?? TimeProvider.System;
+        _problems = problems ?? Console.Error;
+        if (Storage.DataFileCheck.Problem(Path.GetFullPath(path)) is { } refused)
+        {
+            _refused = true;
+            Report($"Refused data file {Path.GetFullPath(path)}: it is {refused}; left alone and not used this run, the program log is off");
+            return;
+        }
+
         try
         {
             var directory = Path.GetDirectoryName(Path.GetFullPath(path));
@@ -59,6 +74,11 @@ public sealed class FileLogSink : ILogSink
         var bytes = Encoding.GetBytes(line);
         lock (_gate)
         {
+            if (_refused)
+            {
+                return;
+            }
+
             try
             {
                 if (_length >= _rollBytes)
@@ -70,10 +90,16 @@ public sealed class FileLogSink : ILogSink
                 stream.Write(bytes);
                 stream.Flush();
                 _length = stream.Length;
+                _failing = false;
             }
-            catch (Exception)
+            catch (Exception e)
             {
-                // The log cannot report its own failure: it would only come back here.
+                // Not through Log: it would only come back here.
+                if (!_failing)
+                {
+                    _failing = true;
+                    Report($"Could not write the program log {_path}: {e.Message} (reported once until it works again)");
+                }
             }
         }
     }
@@ -85,6 +111,19 @@ public sealed class FileLogSink : ILogSink
             .Replace("\r", "\\n", StringComparison.Ordinal);
         var stamp = time.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
         return $"{stamp} {LogLevelNames.Of(entry.Level)}: {message}\n";
+    }
+
+    private void Report(string message)
+    {
+        try
+        {
+            _problems.WriteLine("error: " + message);
+            _problems.Flush();
+        }
+        catch (Exception)
+        {
+            // A closed standard error leaves nowhere to say it.
+        }
     }
 
     private void Roll()

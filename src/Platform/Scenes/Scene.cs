@@ -408,7 +408,8 @@ public sealed class Scene
         }
         catch (Exception ex)
         {
-            Log.Error($"{c.GetType().Name} on {(c.HasView ? c.View.Name : "no view")} failed: {ex.GetType().Name}: {ex.Message}");
+            // The stack goes with it: the file log keeps the entry on one line.
+            Log.Error($"{c.GetType().Name} on {(c.HasView ? c.View.Name : "no view")} failed: {ex}");
         }
     }
 
@@ -427,7 +428,7 @@ public sealed class Scene
         }
         catch (Exception ex)
         {
-            Log.Error($"{system.GetType().Name} failed: {ex.GetType().Name}: {ex.Message}");
+            Log.Error($"{system.GetType().Name} failed: {ex}");
         }
     }
 

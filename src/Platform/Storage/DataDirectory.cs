@@ -14,7 +14,13 @@ namespace ChatPhone.Platform.Storage;
 /// <para>
 /// A name that is not one plain file name (a separator, "..", a rooted or empty name, a character
 /// the file system refuses) is refused with one error line and nothing is done. A missing file is
-/// never an error. A file-system failure is one error line and a safe result (false, no lines).
+/// never an error. A file-system failure is one error line and a safe result (false, no lines);
+/// a file that keeps failing is reported once, until it works again.
+/// </para>
+/// <para>
+/// Only plain files are used: a symbolic link, a folder, a pipe or a device standing at a file's
+/// path is refused with one error line, left as it is and not used again this run. A line longer
+/// than <see cref="MaxLineLength"/> characters is skipped with one error line quoting its start.
 /// </para>
 /// Main thread only.
 /// </summary>
@@ -29,7 +35,13 @@ public sealed class DataDirectory
     // front; invalid bytes become U+FFFD instead of failing the read.
     private static readonly UTF8Encoding ReadEncoding = new(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: false);
 
+    public const int MaxLineLength = BoundedLineReader.MaxLineLength;
+
     private static readonly byte[] LineEnd = [(byte)'\n'];
+
+    // Files refused this run, and files whose last use failed (reported once until they work again).
+    private readonly HashSet<string> _refused = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _failing = new(StringComparer.Ordinal);
 
     /// <summary>Uses <paramref name="directory"/> (made absolute); it is created when first written to.</summary>
     public DataDirectory(string directory)
@@ -65,11 +77,12 @@ public sealed class DataDirectory
         try
         {
             Directory.CreateDirectory(DirectoryPath);
+            Worked(string.Empty);
             return true;
         }
         catch (Exception e) when (FileFailures.IsFileSystemFailure(e))
         {
-            Log.Error($"Could not create data directory {DirectoryPath}: {e.Message}");
+            Failed(string.Empty, $"Could not create data directory {DirectoryPath}: {e.Message}");
             return false;
         }
     }
@@ -94,11 +107,15 @@ public sealed class DataDirectory
         return path;
     }
 
+    /// <summary>Whether a plain file of this name is there; false (with one error line) for a refused one.</summary>
     public bool Exists(string name)
     {
-        var path = PathOf(name);
+        var path = UsablePath(name);
         return path is not null && File.Exists(path);
     }
+
+    /// <summary>Whether the file was refused this run (a link, folder, pipe or device stood there).</summary>
+    public bool IsRefused(string name) => _refused.Contains(name);
 
     /// <summary>Creates the file, or empties an existing one, and writes <paramref name="line"/> as its only line.</summary>
     public bool WriteLine(string name, string line) => Write(name, line, FileMode.Create);
@@ -113,14 +130,14 @@ public sealed class DataDirectory
     /// </summary>
     public IEnumerable<string> ReadLines(string name)
     {
-        var path = PathOf(name);
+        var path = UsablePath(name);
         return path is null ? [] : ReadLinesAt(path, name);
     }
 
     /// <summary>Deletes the file; a missing file is no error. False only for a refused name or a failure.</summary>
     public bool Delete(string name)
     {
-        var path = PathOf(name);
+        var path = UsablePath(name);
         if (path is null)
         {
             return false;
@@ -129,6 +146,7 @@ public sealed class DataDirectory
         try
         {
             File.Delete(path);
+            Worked(name);
             return true;
         }
         catch (DirectoryNotFoundException)
@@ -138,17 +156,24 @@ public sealed class DataDirectory
         }
         catch (Exception e) when (FileFailures.IsFileSystemFailure(e))
         {
-            Log.Error($"Could not delete data file {name}: {e.Message}");
+            Failed(name, $"Could not delete data file {name}: {e.Message}");
             return false;
         }
     }
 
     private bool Write(string name, string line, FileMode mode)
     {
-        var path = PathOf(name);
+        var path = UsablePath(name);
         if (path is null || !EnsureExists())
         {
             return false;
+        }
+
+        // The check above and the open below are two steps; the open must not create through a
+        // link put there in between, so a file that is not there yet is made with CreateNew.
+        if (mode == FileMode.Append && !File.Exists(path))
+        {
+            mode = FileMode.CreateNew;
         }
 
         var bytes = WriteEncoding.GetBytes(line ?? string.Empty);
@@ -158,16 +183,52 @@ public sealed class DataDirectory
             stream.Write(bytes);
             stream.Write(LineEnd);
             stream.Flush(flushToDisk: true);
+            Worked(name);
             return true;
         }
         catch (Exception e) when (FileFailures.IsFileSystemFailure(e))
         {
-            Log.Error($"Could not write data file {name}: {e.Message}");
+            Failed(name, $"Could not write data file {name}: {e.Message}");
             return false;
         }
     }
 
-    private static IEnumerable<string> ReadLinesAt(string path, string name)
+    /// <summary>The path of a file that may be used, or null (with one error line the first time) when it may not.</summary>
+    private string? UsablePath(string name)
+    {
+        var path = PathOf(name);
+        if (path is null || _refused.Contains(name))
+        {
+            return null;
+        }
+
+        if (DataFileCheck.Problem(path) is { } problem)
+        {
+            _refused.Add(name);
+            Log.Error($"Refused data file {path}: it is {problem}; left alone and not used this run");
+            return null;
+        }
+
+        return path;
+    }
+
+    private void Failed(string name, string message)
+    {
+        if (_failing.Add(name))
+        {
+            Log.Error(message + " (reported once until it works again)");
+        }
+    }
+
+    private void Worked(string name)
+    {
+        if (_failing.Remove(name))
+        {
+            Log.Info(name.Length == 0 ? $"Data directory {DirectoryPath} works again" : $"Data file {name} works again");
+        }
+    }
+
+    private IEnumerable<string> ReadLinesAt(string path, string name)
     {
         StreamReader? reader = null;
         try
@@ -178,9 +239,14 @@ public sealed class DataDirectory
                 yield break;
             }
 
+            var lines = new BoundedLineReader(reader)
+            {
+                SkippedLine = (number, start) => Log.Error(
+                    $"Skipped line {number} of data file {name}: longer than {MaxLineLength} characters: \"{LogQuote.Cut(start)}\""),
+            };
             while (true)
             {
-                var line = ReadLine(reader, name);
+                var line = ReadLine(lines, name);
                 if (line is null)
                 {
                     yield break;
@@ -195,7 +261,7 @@ public sealed class DataDirectory
         }
     }
 
-    private static StreamReader? OpenReader(string path, string name)
+    private StreamReader? OpenReader(string path, string name)
     {
         try
         {
@@ -205,6 +271,7 @@ public sealed class DataDirectory
             }
 
             var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            Worked(name);
             return new StreamReader(stream, ReadEncoding, detectEncodingFromByteOrderMarks: false);
         }
         catch (FileNotFoundException)
@@ -217,12 +284,12 @@ public sealed class DataDirectory
         }
         catch (Exception e) when (FileFailures.IsFileSystemFailure(e))
         {
-            Log.Error($"Could not read data file {name}: {e.Message}");
+            Failed(name, $"Could not read data file {name}: {e.Message}");
             return null;
         }
     }
 
-    private static string? ReadLine(StreamReader reader, string name)
+    private string? ReadLine(BoundedLineReader reader, string name)
     {
         try
         {
@@ -230,7 +297,7 @@ public sealed class DataDirectory
         }
         catch (Exception e) when (FileFailures.IsFileSystemFailure(e))
         {
-            Log.Error($"Could not read data file {name}: {e.Message}");
+            Failed(name, $"Could not read data file {name}: {e.Message}");
             return null;
         }
     }

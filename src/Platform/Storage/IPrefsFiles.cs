@@ -21,6 +21,9 @@ internal interface IPrefsFiles
     /// <summary>Renames a file to a name that must not exist yet.</summary>
     void MoveAside(string source, string destination);
 
+    /// <summary>Copies a file to a name that must not exist yet.</summary>
+    void CopyAside(string source, string destination);
+
     void Delete(string path);
 
     void EnsureDirectory(string directory);

@@ -13,7 +13,9 @@ internal sealed class PhysicalPrefsFiles : IPrefsFiles
 
     public void WriteDurably(string path, ReadOnlySpan<byte> content)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        // A new file each time: whatever stood at the temp name (a link put there) is removed, not written through.
+        File.Delete(path);
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         stream.Write(content);
         stream.Flush(flushToDisk: true);
     }
@@ -21,6 +23,8 @@ internal sealed class PhysicalPrefsFiles : IPrefsFiles
     public void Replace(string source, string destination) => File.Move(source, destination, overwrite: true);
 
     public void MoveAside(string source, string destination) => File.Move(source, destination, overwrite: false);
+
+    public void CopyAside(string source, string destination) => File.Copy(source, destination, overwrite: false);
 
     public void Delete(string path) => File.Delete(path);
 

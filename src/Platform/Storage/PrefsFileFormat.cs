@@ -74,10 +74,14 @@ internal static class PrefsFileFormat
         writer.Flush();
     }
 
-    /// <summary>Reads a whole file; on failure <paramref name="problem"/> says what is wrong with it.</summary>
-    public static bool TryRead(byte[] content, out SortedDictionary<string, PrefsValue> values, out string problem)
+    /// <summary>
+    /// Reads a whole file; on failure <paramref name="problem"/> says what is wrong with it. A
+    /// value that cannot be read is left out alone and its key named in <paramref name="dropped"/>.
+    /// </summary>
+    public static bool TryRead(byte[] content, out SortedDictionary<string, PrefsValue> values, out List<string> dropped, out string problem)
     {
         values = new SortedDictionary<string, PrefsValue>(StringComparer.Ordinal);
+        dropped = [];
         // The parser checks structure only; bad bytes inside a string would surface later.
         if (!Utf8.IsValid(content))
         {
@@ -100,19 +104,20 @@ internal static class PrefsFileFormat
         {
             try
             {
-                return TryReadRoot(document.RootElement, values, out problem);
+                return TryReadRoot(document.RootElement, values, dropped, out problem);
             }
             catch (InvalidOperationException)
             {
-                // A text the reader cannot give back as a string, such as an escaped lone surrogate.
+                // A key the reader cannot give back as a string, such as an escaped lone surrogate.
                 values.Clear();
+                dropped.Clear();
                 problem = "not valid JSON";
                 return false;
             }
         }
     }
 
-    private static bool TryReadRoot(JsonElement root, SortedDictionary<string, PrefsValue> values, out string problem)
+    private static bool TryReadRoot(JsonElement root, SortedDictionary<string, PrefsValue> values, List<string> dropped, out string problem)
     {
         if (root.ValueKind != JsonValueKind.Object)
         {
@@ -142,16 +147,10 @@ internal static class PrefsFileFormat
 
         foreach (var property in valuesElement.EnumerateObject())
         {
-            if (!TryReadValue(property.Value, out var value))
+            // One unreadable value costs that key only; the first of a key written twice is kept.
+            if (!TryReadValue(property.Value, out var value) || !values.TryAdd(property.Name, value))
             {
-                problem = $"bad value under key \"{property.Name}\"";
-                return false;
-            }
-
-            if (!values.TryAdd(property.Name, value))
-            {
-                problem = $"key \"{property.Name}\" stands twice";
-                return false;
+                dropped.Add(property.Name);
             }
         }
 
@@ -178,11 +177,26 @@ internal static class PrefsFileFormat
             case FloatType when TryReadFloat(payload, out var f):
                 value = PrefsValue.OfFloat(f);
                 return true;
-            case StringType when payload.ValueKind == JsonValueKind.String:
-                value = PrefsValue.OfString(payload.GetString() ?? string.Empty);
+            case StringType when payload.ValueKind == JsonValueKind.String && TryReadString(payload, out var text):
+                value = PrefsValue.OfString(text);
                 return true;
             default:
                 return false;
+        }
+    }
+
+    // An escaped lone surrogate is valid JSON that no string can be read from.
+    private static bool TryReadString(JsonElement payload, out string text)
+    {
+        try
+        {
+            text = payload.GetString() ?? string.Empty;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            text = string.Empty;
+            return false;
         }
     }
 

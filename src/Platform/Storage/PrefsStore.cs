@@ -78,6 +78,13 @@ public sealed class PrefsStore
     /// <summary>False for an in-memory store, and for a file store whose file could not be read or set aside.</summary>
     public bool IsPersistent => _persistent;
 
+    /// <summary>
+    /// True when stored values were lost at open: the file was damaged and set aside, a value was
+    /// dropped, or the file could not be read. What the game would normally clear on a fresh
+    /// start (a chat log) must then be kept: the fresh start may only be the store's loss.
+    /// </summary>
+    public bool LostValues { get; private set; }
+
     public int Count => _values.Count;
 
     /// <summary>The keys in ordinal order.</summary>
@@ -196,6 +203,14 @@ public sealed class PrefsStore
         var path = _filePath!;
         DiscardUnfinishedSave(path + TempSuffix);
         byte[] content;
+        if (DataFileCheck.Problem(path) is { } refused)
+        {
+            _persistent = false;
+            LostValues = true;
+            Log.Error($"Refused data file {path}: it is {refused}; left alone and not used this run, preferences stay in memory");
+            return;
+        }
+
         try
         {
             if (!_files.Exists(path))
@@ -215,15 +230,21 @@ public sealed class PrefsStore
         {
             // Writing now would replace a file we could not read; keep it as it is.
             _persistent = false;
+            LostValues = true;
             Log.Error($"Could not read preferences file {path}: {e.Message}; keeping preferences in memory for this run");
             return;
         }
 
-        if (PrefsFileFormat.TryRead(content, out var values, out var problem))
+        if (PrefsFileFormat.TryRead(content, out var values, out var dropped, out var problem))
         {
             foreach (var (key, value) in values)
             {
                 _values[key] = value;
+            }
+
+            if (dropped.Count > 0)
+            {
+                KeepCopy(path, dropped, time);
             }
         }
         else
@@ -250,19 +271,51 @@ public sealed class PrefsStore
         }
     }
 
-    private void SetAside(string path, string problem, TimeProvider time)
+    // The rest of the store is used; the file as it was stays beside it, so the dropped value can
+    // still be recovered by hand.
+    private void KeepCopy(string path, List<string> dropped, TimeProvider time)
+    {
+        LostValues = true;
+        string where;
+        try
+        {
+            var aside = AsideName(path, time);
+            _files.CopyAside(path, aside);
+            where = $"the file as it was is kept as {aside}";
+        }
+        catch (Exception e) when (FileFailures.IsFileSystemFailure(e))
+        {
+            // Saving would drop the value for good; run without saving instead.
+            _persistent = false;
+            where = $"no copy could be kept ({e.Message}), so preferences stay in memory for this run";
+        }
+
+        foreach (var key in dropped)
+        {
+            Log.Error($"Dropped preference \"{LogQuote.Cut(key)}\": its value could not be read; {where}");
+        }
+    }
+
+    private string AsideName(string path, TimeProvider time)
     {
         var stamp = time.GetUtcNow().UtcDateTime.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var aside = path + DamagedInfix + stamp;
+        for (var n = 2; _files.Exists(aside); n++)
+        {
+            aside = path + DamagedInfix + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        }
+
+        return aside;
+    }
+
+    private void SetAside(string path, string problem, TimeProvider time)
+    {
+        LostValues = true;
         try
         {
-            for (var n = 2; _files.Exists(aside); n++)
-            {
-                aside = path + DamagedInfix + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
-            }
-
+            var aside = AsideName(path, time);
             _files.MoveAside(path, aside);
-            Log.Error($"Preferences file damaged ({problem}); set aside as {Path.GetFileName(aside)}, starting with empty preferences");
+            Log.Error($"Preferences file damaged ({problem}); set aside as {aside}, starting with empty preferences");
         }
         catch (Exception e) when (FileFailures.IsFileSystemFailure(e))
         {

@@ -37,6 +37,12 @@ public sealed class FontLibrary
     public static FontLibrary Load(string? contentRoot)
     {
         var folder = Path.Combine(contentRoot ?? string.Empty, FontsFolder);
+        if (!Directory.Exists(folder))
+        {
+            Log.Error($"Fonts folder not found: {Path.GetFullPath(folder)}; text is measured with built-in metrics");
+            return BuiltIn();
+        }
+
         var regularPath = Path.Combine(folder, RegularFile);
         if (!File.Exists(regularPath))
         {

@@ -31,6 +31,7 @@ internal sealed class ScriptRuntime : StoryRuntime
     private string? _path;
     private VariableState _variables = new();
     private FlowOutcome? _lookahead;
+    private bool _lineFromOtherVersion;
 
     public ScriptRuntime(StoryScript script)
     {
@@ -53,6 +54,8 @@ internal sealed class ScriptRuntime : StoryRuntime
     public override string? CurrentPath => _phase == FlowPhase.Choices ? null : _path;
 
     public override IReadOnlyList<string> GlobalTags => _script.GlobalTags;
+
+    public override bool LineFromOtherVersion => _lineFromOtherVersion;
 
     public override string Continue()
     {
@@ -184,6 +187,7 @@ internal sealed class ScriptRuntime : StoryRuntime
         _path = state.Path;
         _variables = state.Variables;
         _lookahead = null;
+        _lineFromOtherVersion = state.Warning is not null;
         return true;
     }
 
@@ -241,6 +245,7 @@ internal sealed class ScriptRuntime : StoryRuntime
 
     private void SetLine(string text, IReadOnlyList<string> tags, string path)
     {
+        _lineFromOtherVersion = false;
         _text = text;
         _tags = tags;
         _path = path;

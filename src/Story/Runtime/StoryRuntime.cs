@@ -26,6 +26,13 @@ public abstract class StoryRuntime
     /// </summary>
     public abstract string? CurrentPath { get; }
 
+    /// <summary>
+    /// True after a <see cref="LoadState"/> of a state saved by another version of the script,
+    /// until the next line or jump: the current line is the old version's and may no longer be in
+    /// the script (the flow itself already stands at the start of its stitch).
+    /// </summary>
+    public virtual bool LineFromOtherVersion => false;
+
     /// <summary>The tags written before the first knot.</summary>
     public abstract IReadOnlyList<string> GlobalTags { get; }
 

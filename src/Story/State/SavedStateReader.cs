@@ -34,7 +34,16 @@ internal static class SavedStateReader
 
         using (document)
         {
-            return ReadRoot(document.RootElement, out error);
+            try
+            {
+                return ReadRoot(document.RootElement, out error);
+            }
+            catch (InvalidOperationException)
+            {
+                // Valid JSON whose text cannot be read back as a string: an escaped lone surrogate.
+                error = "the state holds a text that is not valid Unicode";
+                return null;
+            }
         }
     }
 

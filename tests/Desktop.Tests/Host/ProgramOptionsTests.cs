@@ -62,8 +62,6 @@ public class ProgramOptionsTests
     [InlineData("--window", "99999x100", "Option --window needs WIDTHxHEIGHT between 1 and 16384, got: 99999x100")]
     [InlineData("--frames", "0", "Option --frames needs a positive whole number, got: 0")]
     [InlineData("--frames", "ten", "Option --frames needs a positive whole number, got: ten")]
-    [InlineData("--bogus", null, "Unknown option: --bogus")]
-    [InlineData("--screenshot", null, "Option --screenshot needs a value")]
     public void BadOptionIsOneErrorAndKeepsTheDefault(string option, string? value, string error)
     {
         using var log = LogCapture.Start();

@@ -55,6 +55,45 @@ public class BacklogManagerTests
         Assert.Equal(["route1_2", "route1_1", "route1_0", "route0_3"], shown);
     }
 
+    [Theory]
+    [InlineData("route1_2,route0_4,route1_0,route0_1")]
+    [InlineData("route0_4,route0_0,route1_1,route0_2,route1_0")]
+    [InlineData("route0_1,route1_2")]
+    [InlineData("route1_0,route0_0,route1_1,route0_1,route1_2,route0_2")]
+    [InlineData("route0_4,route0_2,route0_1,route0_0")]
+    [InlineData("route0_3,route1_1")]
+    public void AfterARestartTheGalleryShowsEveryLogMixNewestFirst(string logged)
+    {
+        using var h = PhoneHarness.Standard();
+        var lines = logged.Split(',');
+        h.Pack.WriteDataFile("gLog.txt", lines);
+
+        h.Start();
+
+        var shown = h.Phone.Gallery.GalleryContentField!.Children.Select(t => t.GetComponent<ChatPhone.Game.Scripts.GalleryItem>()!.so!.Id);
+        Assert.Equal(lines.Reverse().Append("route0_3"), shown);
+    }
+
+    [Fact]
+    public void PicturesUnlockedInPlayAndAfterARestartKeepOneOrder()
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        foreach (var (key, position) in new[] { ("route1", 1), ("route0", 4), ("route1", 0), ("route0", 0) })
+        {
+            h.Phone.Gallery.GetGalleryItem(key, position, true);
+        }
+
+        var live = Tiles(h);
+        h.Restart();
+
+        Assert.Equal(["route0_0", "route1_0", "route0_4", "route1_1", "route0_3"], live);
+        Assert.Equal(live, Tiles(h));
+    }
+
+    private static string[] Tiles(PhoneHarness h) =>
+        h.Phone.Gallery.GalleryContentField!.Children.Select(t => t.GetComponent<ChatPhone.Game.Scripts.GalleryItem>()!.so!.Id).ToArray();
+
     [Fact]
     public void ALockedLookupLeavesThePictureLocked()
     {

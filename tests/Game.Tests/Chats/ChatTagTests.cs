@@ -133,31 +133,38 @@ public class ChatTagTests
     }
 
     [Fact]
-    public void TagsBeforeAChatTagAreHandledInBothWindows()
+    public void TagsBeforeAChatTagActOnceInTheChatItNamesAndNothingDoubles()
     {
-        using var h = Lines("Hi. #sp: speaker", "Over to Jack. #timeskip: 5 #chat: jack #sp: speaker");
+        using var h = Lines("Hi. #sp: speaker", "Over to Jack. #timeskip: 5 #sp: speaker #chat: jack", "Next. #sp: speaker", "Last. #sp: speaker");
         h.Start();
         var chat = h.Open("operator");
         Assert.True(h.StepUntilBubbles("operator", 1));
 
-        Assert.Equal("01:11", h.Phone.CornerClock.timeDisplay!.Text);
+        Assert.Equal("01:06", h.Phone.CornerClock.timeDisplay!.Text);
         Assert.Same(h.Chat("jack"), h.Phone.ChatManager.activeChat);
         Assert.True(chat.SkipBlocked);
-        Assert.True(h.StepUntilBubbles("jack", 1));
-        Assert.Single(h.Bubbles("operator"));
+        Assert.False(chat.IsOutputRunning);
+        h.Step(10);
+
+        Assert.Equal([("MessageBubble", "Hi. ")], h.Bubbles("operator"));
+        Assert.Equal(["Last. ", "Next. ", "Over to Jack. "], h.Bubbles("jack").Select(b => b.Text));
+        Assert.Equal(["Over to Jack.#sp:speaker", "Next.#sp:speaker", "Last.#sp:speaker"], h.ChatLog("jack"));
     }
 
     [Fact]
-    public void ChatTagsThatSendALineBackAndForthStopWithOneError()
+    public void AFirstLineWithItsOwnChatTagIsShownInThatChatAndTheStoryGoesOn()
     {
-        using var h = Lines("Ping. #chat: jack #sp: speaker");
+        using var h = Lines("Ping. #chat: jack #sp: speaker", "Pong. #sp: speaker");
         h.Start();
         using var log = LogCapture.Start();
 
         h.Open("operator");
+        h.Step(5);
 
-        Assert.Equal(["Chat tags of one line lead back to chat operator; the line stays where it is"], log.Errors);
         Assert.Same(h.Chat("jack"), h.Phone.ChatManager.activeChat);
+        Assert.Equal(["Pong. ", "Ping. "], h.Bubbles("jack").Select(b => b.Text));
+        Assert.Empty(h.Bubbles("operator"));
+        Assert.Empty(log.Errors);
     }
 
     [Fact]
@@ -178,7 +185,7 @@ public class ChatTagTests
     [Fact]
     public void ProgressTagsLogAndLightTheCurrentStitch()
     {
-        using var h = Lines("x #prog: any");
+        using var h = Lines("x #prog: any #sp: speaker");
         h.Start();
         using var log = LogCapture.Start();
 

@@ -27,7 +27,7 @@ public class ContactsTests
     }
 
     [Fact]
-    public void AfterTheTutorialTheCurrentRouteIsRestoredAndFiveCheckpointsAppendedEachTime()
+    public void AfterTheTutorialTheCurrentRouteIsRestoredAndTheFiveCheckpointsAreLoggedOnce()
     {
         using var h = PhoneHarness.Standard();
         h.Prefs.SetInt("tutorial", 0);
@@ -43,8 +43,8 @@ public class ContactsTests
         Assert.True(h.Phone.Contacts["Jack"].ActiveSelf);
         Assert.False(h.Phone.Contacts["Mia"].ActiveSelf);
         Assert.False(h.Phone.Contacts["OperatorContact"].ActiveSelf);
-        Assert.Equal(15, h.Pack.ReadDataFile("pLog.txt").Length);
-        Assert.Equal(ChatManager.StartingCheckpoints, h.Pack.ReadDataFile("pLog.txt")[10..]);
+        // Every start lights them again, but the log holds them once: it would otherwise grow at each start, reset and jump.
+        Assert.Equal(ChatManager.StartingCheckpoints, h.Pack.ReadDataFile("pLog.txt"));
     }
 
     [Fact]

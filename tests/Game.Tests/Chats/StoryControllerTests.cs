@@ -65,7 +65,7 @@ public class StoryControllerTests
     }
 
     [Fact]
-    public void AnEndedRouteHandsItsLastLineOutAgainWhenLoaded()
+    public void AnEndedRouteDoesNotPrintItsLastLineAgainAtEveryStart()
     {
         using var h = PhoneHarness.Standard();
         h.Start();
@@ -76,12 +76,20 @@ public class StoryControllerTests
         Assert.True(h.Phone.ChatManager.CheckIfStoryEnded("route0"));
         var count = h.Bubbles("operator").Count;
 
-        h.Restart();
-        h.Open("operator");
+        var log = h.ChatLog("operator");
 
-        Assert.True(h.StepUntilBubbles("operator", count + 1));
-        Assert.Equal(("MessageBubble", "Done. "), h.Bubbles("operator")[0]);
-        Assert.Equal(("MessageBubble", "Done."), h.Bubbles("operator")[1]);
+        // Each start hands the last line out again; it is the chat's newest logged entry, so it
+        // is neither printed nor logged a second time.
+        for (var start = 0; start < 3; start++)
+        {
+            h.Restart();
+            h.Open("operator");
+            h.Step(5);
+
+            Assert.Equal(count, h.Bubbles("operator").Count);
+            Assert.Equal(("MessageBubble", "Done."), h.Bubbles("operator")[0]);
+            Assert.Equal(log, h.ChatLog("operator"));
+        }
     }
 
     [Fact]
@@ -232,7 +240,7 @@ public class StoryControllerTests
     }
 
     [Fact]
-    public void ALineShownDuringAPauseIsHandledAgainAfterARestart()
+    public void ALineShownDuringAPauseIsNotShownAgainAfterARestart()
     {
         using var h = PhoneHarness.Standard(route0: Stories.Lines("operator", "operator", "Morning. #dayskip: Monday_0800 #sp: speaker", "Later. #sp: speaker"));
         h.Start();
@@ -243,10 +251,12 @@ public class StoryControllerTests
         h.Restart();
         h.Open("operator");
 
-        Assert.True(h.Phone.ChatManager.pauseStoryExecution);
-        Assert.True(h.Phone.LockScreen.View.ActiveSelf);
+        // The line was printed (its day skip with it); the story goes on after it.
+        Assert.False(h.Phone.ChatManager.pauseStoryExecution);
         Assert.True(h.StepUntilBubbles("operator", 2));
-        Assert.Equal(["Morning. ", "Morning."], h.Bubbles("operator").Select(b => b.Text));
+        h.Step(5);
+        Assert.Equal(["Later. ", "Morning."], h.Bubbles("operator").Select(b => b.Text));
+        Assert.Equal(["Morning.#sp:speaker", "Later.#sp:speaker"], h.ChatLog("operator"));
     }
 
     [Fact]
@@ -271,7 +281,7 @@ public class StoryControllerTests
     }
 
     [Fact]
-    public void APhotoBeforeTheChoicesIsPrintedAgainOnResumeSinceItsPreviewIsPhotoPng()
+    public void APhotoBeforeTheChoicesIsNotPrintedAgainOnResume()
     {
         using var h = PhoneHarness.Standard(route0: Stories.Lines("operator", "operator", "route0_1 #ph: speaker", "* A #sp: mc", "* B #sp: mc", "- C #sp: speaker"));
         h.Start();
@@ -282,7 +292,8 @@ public class StoryControllerTests
         chat = h.Open("operator");
         Assert.True(h.StepUntil(() => chat.choiceMenuIsOn));
 
-        Assert.Equal([("PhotoBubble", "route0_1"), ("PhotoBubble", "route0_1")], h.Bubbles("operator"));
+        Assert.Equal([("PhotoBubble", "route0_1")], h.Bubbles("operator"));
+        Assert.Equal(["route0_1#ph:speaker"], h.ChatLog("operator"));
         Assert.Equal(["route0_1"], h.Pack.ReadDataFile("gLog.txt"));
     }
 

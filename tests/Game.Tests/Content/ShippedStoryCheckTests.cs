@@ -1,6 +1,5 @@
+using ChatPhone.Game.Checking;
 using ChatPhone.Game.Content;
-using ChatPhone.Story.Compiler;
-using ChatPhone.Story.Conventions;
 
 namespace ChatPhone.Game.Tests.Content;
 
@@ -12,15 +11,15 @@ public class ShippedStoryCheckTests
     {
         var content = ContentFolder.FindShipped(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no shipped content");
         var manifest = ContentManifestLoader.LoadFromFolder(content);
-        var catalogue = new ManifestStoryCatalogue(manifest);
+        var checkContent = CheckContent.Load(content, out var error);
+        Assert.True(checkContent is not null, error);
+        Assert.Empty(checkContent!.Problems);
         Assert.NotEmpty(manifest.Routes);
         foreach (var route in manifest.Routes)
         {
             var path = Path.Combine(content, route.Script);
-            var script = StoryCompiler.Compile(File.ReadAllText(path), Path.GetFileName(path), out var diagnostics);
-            Assert.NotNull(script);
-            Assert.Empty(diagnostics.Select(d => d.ToString()));
-            Assert.Empty(PhoneConventionChecker.Check(script!, catalogue).Select(d => d.ToString()));
+            Assert.Equal(route.Name, checkContent.RouteOf(path));
+            Assert.Empty(ScriptCheck.CheckFile(path, checkContent).Select(d => d.ToString()));
         }
     }
 
@@ -37,6 +36,6 @@ public class ShippedStoryCheckTests
         var manifest = ContentManifestLoader.Parse("""
             { "gallery": { "route0": [ {"picture": "a.png"}, {"picture": "b.png"}, {"picture": "c.png"}, {"picture": "d.png"}, {"picture": "e.png"} ] } }
             """);
-        Assert.Equal(known, new ManifestStoryCatalogue(manifest).HasGalleryItem(id));
+        Assert.Equal(known, new ManifestCatalogue(manifest).HasGalleryItem(id));
     }
 }

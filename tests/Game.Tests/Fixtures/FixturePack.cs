@@ -15,6 +15,10 @@ public sealed class FixturePack : IDisposable
     private readonly JsonArray _chats = [];
     private readonly JsonObject _gallery = [];
     private readonly JsonArray _sounds = [];
+    private readonly JsonObject _charts = [];
+    private readonly JsonArray _endings = [];
+    private readonly JsonArray _heroines = [];
+    private bool _allApps;
 
     public FixturePack()
     {
@@ -81,6 +85,56 @@ public sealed class FixturePack : IDisposable
         return this;
     }
 
+    /// <summary>Adds a checkpoint node to a progress chart ("Rachel", "Lisa", ...), after its others.</summary>
+    public FixturePack Node(string chart, string checkpoint, string label = "", bool persistent = false, params string[] chatsToSetOn)
+    {
+        if (!_charts.ContainsKey(chart))
+        {
+            _charts[chart] = new JsonArray();
+        }
+
+        var chats = new JsonArray();
+        foreach (var c in chatsToSetOn)
+        {
+            chats.Add(c);
+        }
+
+        ((JsonArray)_charts[chart]!).Add(new JsonObject
+        {
+            ["checkpoint"] = checkpoint,
+            ["label"] = label.Length > 0 ? label : checkpoint,
+            ["persistent"] = persistent,
+            ["chatsToSetOn"] = chats,
+        });
+        return this;
+    }
+
+    public FixturePack Ending(string name, string checkpoint)
+    {
+        _endings.Add(new JsonObject { ["name"] = name, ["picture"] = "pictures/gallery/ending.png", ["checkpoint"] = checkpoint });
+        return this;
+    }
+
+    /// <summary>A heroine card with <paramref name="pictures"/> card pictures.</summary>
+    public FixturePack Heroine(string name, string route, string start, int pictures = 1)
+    {
+        var list = new JsonArray();
+        for (var i = 0; i < pictures; i++)
+        {
+            list.Add($"pictures/cards/{name}_{i}.png");
+        }
+
+        _heroines.Add(new JsonObject { ["name"] = name, ["displayName"] = name, ["route"] = route, ["start"] = start, ["pictures"] = list });
+        return this;
+    }
+
+    /// <summary>Every app of the shipped phone, not only the messenger, gallery and camera.</summary>
+    public FixturePack AllApps()
+    {
+        _allApps = true;
+        return this;
+    }
+
     /// <summary>Writes manifest.json; returns the content folder.</summary>
     public string Write()
     {
@@ -92,16 +146,20 @@ public sealed class FixturePack : IDisposable
             ["chats"] = _chats.DeepClone(),
             ["gallery"] = _gallery.DeepClone(),
             ["sounds"] = _sounds.DeepClone(),
-            ["apps"] = new JsonArray(
-                new JsonObject { ["name"] = "messenger", ["icon"] = "pictures/icons/messenger.png" },
-                new JsonObject { ["name"] = "gallery", ["icon"] = "pictures/icons/gallery.png" },
-                new JsonObject { ["name"] = "camera", ["icon"] = "pictures/icons/camera.png" }),
+            ["apps"] = Apps(_allApps ? ["messenger", "gallery", "heroines", "progress", "endings", "settings", "camera"] : ["messenger", "gallery", "camera", "settings", "progress", "endings"]),
+            ["progress"] = new JsonArray(_charts.Select(c => (JsonNode)new JsonObject { ["chart"] = c.Key, ["title"] = c.Key, ["nodes"] = c.Value!.DeepClone() }).ToArray()),
+            ["endings"] = _endings.DeepClone(),
+            ["heroines"] = _heroines.DeepClone(),
+            ["lockedPicture"] = "pictures/icons/lock.png",
         };
         File.WriteAllText(
             Path.Combine(ContentDirectory, "manifest.json"),
             manifest.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
         return ContentDirectory;
     }
+
+    private static JsonArray Apps(string[] names) =>
+        new(names.Select(n => (JsonNode)new JsonObject { ["name"] = n, ["icon"] = $"pictures/icons/{n}.png" }).ToArray());
 
     /// <summary>Writes a file of the data directory (a log) with these lines, each ended by "\n".</summary>
     public void WriteDataFile(string name, params string[] lines) =>

@@ -41,7 +41,7 @@ public sealed class HeadlessProgramTests : IDisposable
         Assert.Equal(0, run.ExitCode);
         Assert.Empty(log.Errors);
         Assert.Equal("end", run.Lines[^1]);
-        Assert.All(run.Lines, l => Assert.Matches(@"^(bubble \S+ (mc|speaker|pause|photo-mc|photo-speaker) .*|choices \S+ .* \| .*|choose \S+ [01]|popup (message|alert|generic|timeskip|ending) .+|contact \S+ (on|off)|end)$", l));
+        Assert.All(run.Lines, l => Assert.Matches(@"^(bubble \S+ (mc|speaker|pause|photo-mc|photo-speaker) .*|choices \S+ .* \| .*|choose \S+ [01]|popup (message|alert|generic|timeskip|ending) .+|contact \S+ (on|off)|gallery \S+_\d+|node \S+ (on|off)|ending \d+ .+|route \S+|end)$", l));
         Assert.StartsWith("bubble operator speaker Hi there", run.Bubbles[0], StringComparison.Ordinal);
         Assert.Contains(run.Bubbles, b => b.StartsWith("bubble rachel ", StringComparison.Ordinal));
         Assert.Contains("bubble operator photo-mc route0_2", run.Bubbles);
@@ -57,7 +57,16 @@ public sealed class HeadlessProgramTests : IDisposable
         Assert.Contains("contact Rachel on", contacts);
         Assert.DoesNotContain("contact OperatorContact on", contacts);
         Assert.All(contacts, c => Assert.EndsWith(" on", c, StringComparison.Ordinal));
-        Assert.Equal(["pref currentRoute", "pref route0", "pref route1", "pref sfxVolume", "pref tutorial"], rest.SkipWhile(l => l.StartsWith("contact ", StringComparison.Ordinal)));
+        var prefs = rest.SkipWhile(l => l.StartsWith("contact ", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(["pref clock", "pref currentRoute", "pref route0", "pref route1", "pref sfxVolume", "pref tutorial", "pref unread"], prefs.TakeWhile(l => l.StartsWith("pref ", StringComparison.Ordinal)));
+        var progress = prefs.SkipWhile(l => l.StartsWith("pref ", StringComparison.Ordinal)).ToArray();
+        Assert.Equal("route route1", progress[0]);
+        Assert.Equal(run.Lines.Where(l => l.StartsWith("gallery ", StringComparison.Ordinal)), progress.Where(l => l.StartsWith("gallery ", StringComparison.Ordinal)));
+        Assert.Equal(run.Lines.Where(l => l.StartsWith("node ", StringComparison.Ordinal)).Select(l => l[..^3]).Order(), progress.Where(l => l.StartsWith("node ", StringComparison.Ordinal)).Order());
+        var cards = progress.Where(l => l.StartsWith("card ", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(["rachel", "lisa", "alice", "halloween", "ashley"], cards.Select(l => l.Split(' ')[1]));
+        Assert.StartsWith("card rachel Current assignment ", cards[0], StringComparison.Ordinal);
+        Assert.Equal("wallpaper route0_3", progress[^1]);
     }
 
     [Theory]

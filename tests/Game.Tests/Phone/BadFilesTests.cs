@@ -25,6 +25,78 @@ public class BadFilesTests
         Assert.True(h.StepUntilBubbles("operator", 1));
     }
 
+    [Theory]
+    [InlineData("garbage", "[0x7B, 0xFF]")]
+    [InlineData("one bad value", "{\"version\":1,\"values\":{\"tutorial\":{\"type\":\"int\",\"value\":\"x\"},\"wallpaper\":{\"type\":\"string\",\"value\":\"route0_3\"}}}")]
+    public void UnreadablePreferencesNeverClearAChatLog(string damage, string content)
+    {
+        _ = damage;
+        const string clearing = """
+            # chats: operator
+            VAR OperatorContact = true
+            VAR Jack = false
+
+            == route0 ==
+            = start
+            # chat: operator
+            Welcome back. #contact: clear #contact: OperatorContact_1 #sp: speaker
+            -> END
+            """;
+        using var h = PhoneHarness.Standard(route0: clearing);
+        h.Pack.WriteDataFile("operator.txt", "Played before.#sp:speaker", "Answered.#sp:mc");
+        var path = Path.Combine(h.Pack.DataDirectory, "prefs.json");
+        File.WriteAllText(path, content);
+        using var log = LogCapture.Start();
+        h.Prefs = PrefsStore.Open(path);
+
+        h.Start();
+        h.Open("operator");
+        Assert.True(h.StepUntilBubbles("operator", 3));
+
+        Assert.Equal(["Played before.#sp:speaker", "Answered.#sp:mc", "Welcome back.#sp:speaker"], h.ChatLog("operator"));
+        Assert.Single(log.Errors, e => e.Contains("prefs.json.damaged-", StringComparison.Ordinal));
+        Assert.Equal(["Kept chat log operator.txt: the preferences could not be read at start, so this fresh start may not be one"], log.Warnings);
+    }
+
+    [Fact]
+    public void ALogThatIsALinkIsLeftAloneAndThePhonePlaysOnWithThatLogOff()
+    {
+        using var h = PhoneHarness.Standard();
+        var decoy = Path.Combine(h.Pack.DataDirectory, "..", "decoy.txt");
+        File.WriteAllText(decoy, "Decoy line#sp:speaker\n");
+        Directory.CreateDirectory(h.Pack.DataDirectory);
+        File.CreateSymbolicLink(Path.Combine(h.Pack.DataDirectory, "operator.txt"), decoy);
+        using var log = LogCapture.Start();
+
+        h.Start();
+        h.Open("operator");
+
+        Assert.True(h.StepUntilBubbles("operator", 2));
+        Assert.Equal(["Welcome to your phone. ", "Hi, I'm Iris. "], h.Bubbles("operator").Select(b => b.Text));
+        Assert.Equal("Decoy line#sp:speaker\n", File.ReadAllText(decoy));
+        Assert.Contains("operator.txt: it is a symbolic link; left alone and not used this run", Assert.Single(log.Errors));
+        Assert.DoesNotContain(log.Entries, e => e.Message.Contains("Decoy", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void JunkLinesInTheLogsAreQuotedShort()
+    {
+        using var h = PhoneHarness.Standard();
+        var junk = new string('j', 5000);
+        h.Pack.WriteDataFile("operator.txt", "Hello there#sp:speaker", junk, new string('k', 70_000));
+        h.Pack.WriteDataFile("gLog.txt", junk);
+        using var log = LogCapture.Start();
+
+        h.Start();
+
+        Assert.Equal(["Hello there"], h.Bubbles("operator").Select(b => b.Text));
+        Assert.Equal(3, log.Errors.Count);
+        Assert.All(log.Errors, e => Assert.True(e.Length < 300, e));
+        Assert.Contains(log.Errors, e => e.StartsWith("Skipped line 3 of data file operator.txt: longer than 65536 characters: \"kkk", StringComparison.Ordinal));
+        Assert.Contains("Wrong backlog line:" + new string('j', 200) + "…", log.Errors);
+        Assert.Contains("Wrong gallery log line:" + new string('j', 200) + "…", log.Errors);
+    }
+
     [Fact]
     public void ASavedStateThatNoLongerLoadsRestartsItsRouteWithOneErrorLine()
     {

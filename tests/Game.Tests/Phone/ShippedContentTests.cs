@@ -78,10 +78,37 @@ public sealed class ShippedContentTests : IDisposable
 
         Assert.Empty(log.Errors);
         Assert.True(phone.Vorn.progNodeList.Single(n => n.knotPath == "route1.badend1").isOn);
-        var tile = Assert.Single(phone.Vorn.serializedEndingItems);
+        var tile = Assert.Single(phone.Vorn.serializedEndingItems, t => t.edNode?.knotPath == "route1.badend1");
         Assert.Equal("Left on read", tile.EndingNameField!.Text);
         Assert.False(tile.Cover!.ActiveSelf);
+        Assert.All(phone.Vorn.serializedEndingItems.Where(t => t != tile), other => Assert.True(other.Cover!.ActiveSelf));
         Assert.Contains("route1.badend1", File.ReadAllLines(Path.Combine(_data, "pLog.txt")));
+    }
+
+    // Rachel's two endings after the coast: choices from Monday's first reply on.
+    [Theory]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0 }, "route1.goodend1", "The yellow door")]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 1, 0, 1, 0, 0, 0 }, "route1.goodend1", "The yellow door")]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 1, 0, 1, 0, 1 }, "route1.badend2jack", "The empty seat")]
+    public void RachelsRoutePlaysToEachOfItsEndings(int[] choices, string checkpoint, string ending)
+    {
+        using var log = LogCapture.Start();
+        var services = PhoneServices.Headless(_data);
+        services.Prefs.SetInt("tutorial", 0);
+        var phone = PhoneSceneBuilder.Build(ShippedContent(), services);
+        phone.Start();
+        phone.Chats["rachel"].CallFromContactList();
+
+        var bot = new PhoneBot(phone, choices);
+        Assert.True(bot.PlayUntil(() => PhoneBot.RouteEnded(phone) && !phone.ChatManager.pauseStoryExecution, 20000));
+
+        Assert.Empty(log.Errors);
+        Assert.True(phone.Vorn.progNodeList.Single(n => n.knotPath == checkpoint).isOn);
+        var tile = Assert.Single(phone.Vorn.serializedEndingItems, t => t.EndingNameField!.Text == ending);
+        Assert.False(tile.Cover!.ActiveSelf);
+        // The day's pictures and the ending's own list are all in the gallery.
+        Assert.All(phone.Gallery.ListOf("route1A"), item => Assert.True(item.unlockStatus));
+        Assert.All(phone.Gallery.ListOf(ending == "The empty seat" ? "route1D" : "route1C"), item => Assert.True(item.unlockStatus));
     }
 
     [Fact]

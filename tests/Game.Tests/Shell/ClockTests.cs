@@ -91,4 +91,29 @@ public class ClockTests
         Assert.Equal("10:35", _label.Text);
         Assert.Equal(36, _label.FontSize);
     }
+
+    [Theory]
+    [InlineData(12, 60)]
+    [InlineData(12, 144)]
+    [InlineData(600, 60)]
+    [InlineData(600, 30)]
+    [InlineData(1439, 60)]
+    public void ALongRollTakesOneSecondAtAnyFrameRate(int minutes, int framesPerSecond)
+    {
+        _clock.SetTime(10, 0);
+        var frame = 1.0 / framesPerSecond;
+
+        _clock.ProgressTime(minutes);
+        var start = _scene.Clock.Time;
+        while (_clock.ProgressTimeRef!.IsRunning)
+        {
+            _scene.Step(frame);
+        }
+
+        // It ends on the first frame at or after one second, not a frame per step later.
+        Assert.InRange(_scene.Clock.Time - start, 1.0 - 1e-6, 1.0 + frame + 1e-6);
+        var end = (600 + minutes) % 1440;
+        Assert.Equal($"{end / 60:00}:{end % 60:00}", _label.Text);
+        Assert.Equal(36, _label.FontSize);
+    }
 }

@@ -113,4 +113,95 @@ public class LockScreenTests
         Assert.False(h.Phone.ChatManager.pauseStoryExecution);
         Assert.InRange(h.Phone.Scene.Clock.Time, 25, 35);
     }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.005)]
+    public void UnlockingAgainAfterTheReleaseDoesNotReleaseTheStoryASecondTime(double after)
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        var manager = h.Phone.ChatManager;
+        var released = 0;
+        manager.SetDaySkip("Monday", 800);
+        manager.StoreStoryCall = () => released++;
+        RecordUntilReleased(h);
+        Assert.Equal(1, released);
+
+        // What followed the skip: the story is waiting at choices, which block hurrying.
+        var chat = h.Chat("operator");
+        chat.SkipBlocked = true;
+        manager.StoreStoryCall = () => released++;
+        h.Phone.Scene.Step(after / 2);
+        Assert.True(h.Phone.LockScreen.View.ActiveSelf);
+        h.Phone.LockScreen.UnlockScreen();
+        h.Phone.LockScreen.UnlockScreen();
+
+        Assert.Equal(1, released);
+        Assert.True(chat.SkipBlocked);
+        h.Step(1);
+        Assert.False(h.Phone.LockScreen.View.ActiveSelf);
+    }
+
+    [Fact]
+    public void ASecondUnlockDuringTheFadeOutOfAnUnlockReleasesNothing()
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        var manager = h.Phone.ChatManager;
+        var released = 0;
+        manager.SetDaySkip("Monday", 800);
+        manager.StoreStoryCall = () => released++;
+        h.Step(1.5);
+
+        h.Phone.LockScreen.UnlockScreen();
+        manager.StoreStoryCall = () => released++;
+        h.Phone.Scene.Step(0.05);
+        h.Phone.LockScreen.UnlockScreen();
+
+        Assert.Equal(1, released);
+        Assert.NotNull(manager.StoreStoryCall);
+    }
+
+    [Fact]
+    public void EveryRollTargetIsThreeHoursTenBeforeItsTimeOnTheDial()
+    {
+        for (var minuteOfDay = 0; minuteOfDay < 24 * 60; minuteOfDay++)
+        {
+            var (hour, minute) = (minuteOfDay / 60, minuteOfDay % 60);
+            var before = (minuteOfDay - 190 + 1440) % 1440;
+            var expected = (before / 60, before % 60);
+
+            // No set time: back from the current time; a set time: back from it, wherever the clock is.
+            Assert.Equal(expected, LockScreen.RollTarget(0, hour, minute));
+            if (minuteOfDay > 0)
+            {
+                Assert.Equal(expected, LockScreen.RollTarget((hour * 100) + minute, 13, 37));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 5, 0, "03:05")]
+    [InlineData(0, 5, 0, "00:05")]
+    [InlineData(23, 58, 0, "23:58")]
+    [InlineData(0, 0, 0, "00:00")]
+    [InlineData(23, 58, 5, "00:05")]
+    [InlineData(0, 9, 2359, "23:59")]
+    [InlineData(3, 9, 310, "03:10")]
+    [InlineData(12, 0, 309, "03:09")]
+    public void ADaySkipAcrossTheWrapsEndsOnItsTimeWithoutGivingUp(int hour, int minute, int setTime, string end)
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        h.Phone.CornerClock.SetTime(hour, minute);
+        using var log = LogCapture.Start();
+
+        h.Phone.ChatManager.SetDaySkip("Day", setTime);
+        RecordUntilReleased(h);
+
+        Assert.Equal(end, h.Phone.CornerClock.timeDisplay!.Text);
+        Assert.Empty(log.Errors);
+        Assert.InRange(h.Phone.Scene.Clock.Time, 5, 12);
+    }
 }

@@ -1,3 +1,4 @@
+using ChatPhone.Game.History;
 using ChatPhone.Game.Story;
 using ChatPhone.Platform.Logging;
 
@@ -22,7 +23,7 @@ public class ChatLogLineTests
     [Fact]
     public void FormatTrimsTheTextOnly()
     {
-        Assert.Equal("hi there#sp:mc", ChatLogLine.Format("  hi there \t", "sp", "mc"));
+        Assert.Equal("hi there#sp:mc", ChatLogLine.Format("  hi there \t", BubbleKind.PlayerMessage));
     }
 
     [Theory]

@@ -21,16 +21,21 @@ public class TagParserTests
     }
 
     [Theory]
-    [InlineData("chat:a:b", "chat", "a")]
-    [InlineData("prog", "prog", "")]
-    public void MalformedTagsAreReportedAndUseTheirFirstParts(string tag, string key, string value)
+    [InlineData("chat:a:b", "chat", "a", 3)]
+    [InlineData("prog", "prog", "", 1)]
+    public void MalformedTagsAreReportedAndUseTheirFirstParts(string tag, string key, string value, int parts)
     {
         using var log = LogCapture.Start();
 
         var parsed = TagParser.Parse(tag);
 
-        Assert.Equal(new StoryTag(key, value), parsed);
+        Assert.Equal(new StoryTag(key, value, parts), parsed);
         Assert.Equal(["Wrong tag:" + tag], log.Errors);
+
+        // The checker's split finds the same parts and says nothing.
+        log.Clear();
+        Assert.Equal(parsed, TagParser.Split(tag));
+        Assert.Empty(log.Errors);
     }
 
     [Theory]

@@ -73,12 +73,46 @@ public sealed class FileLogSinkTests : IDisposable
     public void AFailingDiskNeverThrows()
     {
         File.WriteAllText(_dir.File("blocked"), "a file where the directory should be");
-        var sink = new FileLogSink(Path.Combine(_dir.File("blocked"), "chatphone.log"));
+        var problems = new StringWriter();
+        var sink = new FileLogSink(Path.Combine(_dir.File("blocked"), "chatphone.log"), problems: problems);
 
         sink.Write(new LogEntry(LogLevel.Error, "lost"));
+        sink.Write(new LogEntry(LogLevel.Error, "lost again"));
 
         Assert.Equal(["blocked"], _dir.AllFiles());
+        Assert.StartsWith("error: Could not write the program log ", Assert.Single(Lines(problems)));
     }
+
+    [Fact]
+    public void ALogThatIsAFolderIsOneLine()
+    {
+        Directory.CreateDirectory(LogPath);
+        var problems = new StringWriter();
+        var sink = new FileLogSink(LogPath, problems: problems);
+        sink.Write(new LogEntry(LogLevel.Info, "a"));
+        sink.Write(new LogEntry(LogLevel.Info, "b"));
+
+        Assert.Equal(
+            [$"error: Refused data file {LogPath}: it is a folder; left alone and not used this run, the program log is off"],
+            Lines(problems));
+    }
+
+    [Fact]
+    public void ALogThatIsALinkIsLeftAlone()
+    {
+        var decoy = _dir.File("decoy.txt");
+        File.WriteAllText(decoy, "decoy\n");
+        File.CreateSymbolicLink(LogPath, decoy);
+        var problems = new StringWriter();
+
+        new FileLogSink(LogPath, problems: problems).Write(new LogEntry(LogLevel.Error, "through the link"));
+
+        Assert.Equal("decoy\n", File.ReadAllText(decoy));
+        Assert.Contains("it is a symbolic link", Assert.Single(Lines(problems)));
+    }
+
+    private static string[] Lines(StringWriter writer) =>
+        writer.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     [Fact]
     public void TheLogSendsItsLinesToTheSink()

@@ -166,6 +166,18 @@ public class LifecycleTests
         Assert.Single(log.Errors, e => e.Contains("Faulty") && e.Contains("broken"));
     }
 
+    [Fact]
+    public void AFaultInAHookIsLoggedWithItsStack()
+    {
+        var scene = new Scene();
+        scene.CreateView("bad").AddComponent<Faulty>();
+        using var log = LogCapture.Start();
+        scene.Start();
+        var error = Assert.Single(log.Errors);
+        Assert.StartsWith("Faulty on bad failed: System.InvalidOperationException: broken", error, StringComparison.Ordinal);
+        Assert.Contains("at ChatPhone.Platform.Tests.Scenes.LifecycleTests.Faulty.OnCreate()", error, StringComparison.Ordinal);
+    }
+
     private sealed class Faulty : Component
     {
         protected internal override void OnCreate() => throw new InvalidOperationException("broken");

@@ -202,7 +202,10 @@ public sealed class DataDirectoryTests : IDisposable
         using var log = LogCapture.Start();
         Assert.False(_data.AppendLine("gLog.txt", "x"));
         Assert.Empty(_data.ReadLines("gLog.txt"));
+        Assert.False(_data.Exists("gLog.txt"));
 
-        Assert.StartsWith("Could not write data file gLog.txt: ", Assert.Single(log.Errors));
+        Assert.Equal(
+            $"Refused data file {Path.Combine(DataPath, "gLog.txt")}: it is a folder; left alone and not used this run",
+            Assert.Single(log.Errors));
     }
 }

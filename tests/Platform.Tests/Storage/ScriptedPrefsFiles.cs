@@ -60,6 +60,16 @@ internal sealed class ScriptedPrefsFiles : IPrefsFiles
         _real.MoveAside(source, destination);
     }
 
+    public void CopyAside(string source, string destination)
+    {
+        if (FailMoveAside)
+        {
+            throw new IOException("read-only");
+        }
+
+        _real.CopyAside(source, destination);
+    }
+
     public void Delete(string path) => _real.Delete(path);
 
     public void EnsureDirectory(string directory) => _real.EnsureDirectory(directory);

@@ -1,6 +1,8 @@
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Text;
 
+using ChatPhone.Platform.Tests.Storage;
+
 namespace ChatPhone.Platform.Tests.Text;
 
 public class FontLibraryTests
@@ -17,6 +19,18 @@ public class FontLibraryTests
         Assert.Equal(["NotoSans-Bold.ttf", "NotoEmoji-Regular.ttf", "Symbola.ttf"], library.Bold.Faces.Select(f => f.Name).ToArray());
         Assert.All(library.Regular.Faces, f => Assert.True(File.Exists(f.FilePath)));
         Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void AMissingFontsFolderIsOneClearLine()
+    {
+        using var folder = new TempDirectory();
+        using var log = LogCapture.Start();
+
+        var library = FontLibrary.Load(folder.Path);
+
+        Assert.Equal([$"Fonts folder not found: {System.IO.Path.Combine(folder.Path, "fonts")}; text is measured with built-in metrics"], log.Errors);
+        Assert.True(library.UsesBuiltInMetrics);
     }
 
     [Fact]

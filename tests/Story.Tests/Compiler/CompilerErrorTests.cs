@@ -97,10 +97,10 @@ public sealed class CompilerErrorTests
         Assert.Null(compilation.Script);
         Assert.Equal(
             [
-                "route1.story:1:1: error: only VAR declarations, tags and comments may stand before the first knot",
-                "route1.story:4:3: error: variable 'b' is not declared; declare it with VAR before the first knot",
-                "route1.story:5:4: error: divert target 'nowhere' names no knot, and no stitch of knot 'route1'",
-                "route1.story:6:7: error: the expression ends too early",
+                "route1.story:1:1: error CP0001: only VAR declarations, tags and comments may stand before the first knot",
+                "route1.story:4:3: error CP0015: variable 'b' is not declared; declare it with VAR before the first knot",
+                "route1.story:5:4: error CP0013: divert target 'nowhere' names no knot, and no stitch of knot 'route1'",
+                "route1.story:6:7: error CP0016: the expression ends too early",
             ],
             compilation.Diagnostics.Where(d => d.IsError).Select(d => d.ToString()));
     }

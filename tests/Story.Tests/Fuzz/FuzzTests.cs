@@ -1,6 +1,5 @@
 using ChatPhone.Platform.Logging;
 using ChatPhone.Story.Compiler;
-using ChatPhone.Story.Conventions;
 using ChatPhone.Story.Runtime;
 using ChatPhone.Story.Tests.Golden;
 using ChatPhone.Story.Tests.Support;
@@ -67,7 +66,8 @@ public sealed class FuzzTests
             return -1;
         }
 
-        PhoneConventionChecker.Check(script, new Conventions.FixtureCatalogue("route0_3"));
+        // The view a checker reads must hold for any script the compiler takes.
+        ScriptSource.Of(script);
         var runtime = Play(script, mutator.Random, 60);
         var saved = runtime.SaveState();
         states[mutator.Random.Next(states.Count)] = saved;

@@ -107,6 +107,11 @@ public sealed class SavedStateTests
     [InlineData("{\"version\":1,\"script\":\"$\",\"phase\":\"ended\",\"variables\":{\"met\":3}}", "the saved variable met has the wrong kind")]
     [InlineData("{\"version\":1,\"script\":\"other\",\"phase\":\"flow\",\"at\":\"route1.gone.0\"}", "the script was edited and the saved position route1.gone.0 no longer exists")]
     [InlineData("{\"version\":1,\"script\":\"other\",\"phase\":\"flow\",\"at\":\"gone.0\"}", "the script was edited and the saved position gone.0 no longer exists")]
+    [InlineData("{\"version\":1,\"script\":\"$\",\"phase\":\"ended\",\"text\":\"\\ud800\"}", "the state holds a text that is not valid Unicode")]
+    [InlineData("{\"version\":1,\"script\":\"\\udc00\",\"phase\":\"ended\"}", "the state holds a text that is not valid Unicode")]
+    [InlineData("{\"version\":1,\"script\":\"$\",\"phase\":\"flow\",\"at\":\"route1\\ud800.0\"}", "the state holds a text that is not valid Unicode")]
+    [InlineData("{\"version\":1,\"script\":\"$\",\"phase\":\"ended\",\"variables\":{\"\\ud800\":true}}", "the state holds a text that is not valid Unicode")]
+    [InlineData("{\"version\":1,\"script\":\"$\",\"phase\":\"ended\",\"tags\":[\"sp: \\ud800\"]}", "the state holds a text that is not valid Unicode")]
     public void A_state_that_does_not_load_is_reported_and_leaves_the_runtime_as_it_was(string json, string reason)
     {
         var script = Scripts.Compile(Scripts.Route);
@@ -151,8 +156,16 @@ public sealed class SavedStateTests
         Assert.Equal(["Story state was saved from another version of the script; resuming at the start of route1.root12"], log.Warnings);
         Assert.Equal("route1.root12.0", resumed.CurrentPath);
         Assert.Equal("You met Rachel. ", resumed.CurrentText);
+        Assert.True(resumed.LineFromOtherVersion);
+        Assert.False(runtime.LineFromOtherVersion);
         Assert.Equal(true, resumed.GetVariable("met"));
         Assert.Equal("A line added later. ", resumed.Continue());
+        Assert.False(resumed.LineFromOtherVersion);
+
+        // The same script's own state is not from another version.
+        var same = before.CreateRuntime();
+        Assert.True(same.LoadState(saved));
+        Assert.False(same.LineFromOtherVersion);
     }
 
     [Fact]

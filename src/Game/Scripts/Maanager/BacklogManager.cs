@@ -1,3 +1,4 @@
+using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.Storage;
 using ChatPhone.Platform.UI;
@@ -31,6 +32,13 @@ public sealed class BacklogManager : Component
 
     public GalleryManager? gMan { get; private set; }
 
+    /// <summary>
+    /// True when the preferences lost values at start: the story may then begin afresh only
+    /// because its saved state was lost, so a story tag must not wipe a chat's history. A reset
+    /// the player asks for sets it false first.
+    /// </summary>
+    public bool KeepChatLogs { get; set; }
+
     public override int CreationOrder => CreationOrders.Backlog;
 
     private DataDirectory Data => _data ??= GameServices.Data(Scene);
@@ -43,6 +51,7 @@ public sealed class BacklogManager : Component
         var locator = ServerLocator.InstanceOf(Scene);
         ChatList = locator?.ChatManager?.GetChatList() ?? [];
         gMan = locator?.GalleryManager;
+        KeepChatLogs = GameServices.Prefs(Scene).LostValues;
         FillGalleryFromBacklogs();
         FillChatsFromBacklogs();
     }
@@ -108,6 +117,12 @@ public sealed class BacklogManager : Component
         var name = ChatLogName(_chat.chatName);
         if (!Data.Exists(name))
         {
+            return;
+        }
+
+        if (KeepChatLogs)
+        {
+            Log.Warning($"Kept chat log {name}: the preferences could not be read at start, so this fresh start may not be one");
             return;
         }
 

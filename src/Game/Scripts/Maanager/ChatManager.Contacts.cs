@@ -1,18 +1,21 @@
-using System.Globalization;
-using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Scenes;
+using ChatPhone.Platform.Storage;
+using ChatPhone.Story.Runtime;
+using PlatformScene = ChatPhone.Platform.Scenes.Scene;
 
 namespace ChatPhone.Game.Scripts.Maanager;
 
 /// <summary>
-/// The contact list and the tutorial: at start, at a heroine route switch and after a reset the
-/// contacts and chat windows are rebuilt from one route's stored state, and then no route is
-/// loaded, so a route resumes only when one of its chat windows is opened.
+/// The contact list and the tutorial (<see cref="ContactSetup"/>), reached through the story
+/// controller's operations; the set-up sees the controller only as an <see cref="IContactSetupHost"/>.
 /// </summary>
-public sealed partial class ChatManager
+public sealed partial class ChatManager : IContactSetupHost
 {
     public const string TutorialKey = "tutorial";
     public const string TutorialRoute = "route0";
+
+    /// <summary>The route the tutorial hands over to.</summary>
+    public const string FirstRoute = "route1";
     public const string OperatorContact = "OperatorContact";
 
     /// <summary>The starting checkpoints of the five main routes, in the order they are logged and lit.</summary>
@@ -21,104 +24,44 @@ public sealed partial class ChatManager
         "route1.root11", "route2.root1", "routeAlice.chat1", "routeHalloween.halloween1", "routeAshley.chat1",
     ];
 
+    private ContactSetup? _contacts;
+
+    private ContactSetup Contacts => _contacts ??= new ContactSetup(this);
+
+    PrefsStore IContactSetupHost.Prefs => Prefs;
+
+    IReadOnlyList<View> IContactSetupHost.ContactEntries => serializedContactList;
+
+    IReadOnlyDictionary<string, View> IContactSetupHost.ContactsByName => contactDictionary;
+
+    StoryRuntime? IContactSetupHost.LoadedStory => currentStory;
+
+    ChatHandler? IContactSetupHost.ActiveChat => activeChat;
+
+    PlatformScene IContactSetupHost.Scene => Scene;
+
     /// <summary>Rebuilds contacts and chat windows from the stored state of the tutorial or the current route, then unloads.</summary>
-    public void SetContactList(bool callPopup)
+    public void SetContactList(bool callPopup) => Contacts.SetContactList(callPopup);
+
+    /// <summary>Logs and lights the five starting checkpoints.</summary>
+    public void TutorialSkipFailsafe() => Contacts.TutorialSkipFailsafe();
+
+    public void SetContact(bool on, int contactID) => Contacts.SetContact(on, contactID);
+
+    public void SetContact(bool on, string contactName) => Contacts.SetContact(on, contactName);
+
+    public void SetAllContact(bool on) => Contacts.SetAllContact(on);
+
+    /// <summary>Shows each entry whose story variable is true; hides it when false or absent.</summary>
+    public void SetContactsFromCurrentStory() => Contacts.SetContactsFromCurrentStory();
+
+    bool IContactSetupHost.HasRoute(string route) => routeDictionary.ContainsKey(route);
+
+    void IContactSetupHost.Unload()
     {
-        SetAllContact(false);
-        if (!Prefs.HasKey(TutorialKey))
-        {
-            Prefs.SetInt(TutorialKey, 1);
-        }
-
-        if (Prefs.GetInt(TutorialKey) != 0)
-        {
-            SetContact(true, OperatorContact);
-            if (Prefs.HasKey(TutorialRoute))
-            {
-                RestoreSilently(TutorialRoute);
-            }
-        }
-        else
-        {
-            TutorialSkipFailsafe();
-            if (Prefs.HasKey(CurrentRouteKey))
-            {
-                var route = Prefs.GetString(CurrentRouteKey);
-                if (Prefs.HasKey(route) && RestoreSilently(route) && callPopup && activeChat is not null)
-                {
-                    PopupMessage.CreateAlert(activeChat, activeChat.ContactPic?.Picture, activeChat.ContactName?.Text ?? string.Empty);
-                }
-            }
-        }
-
         CurrentStoryJSON = null;
         currentStory = null;
         currentActiveRoute = string.Empty;
-    }
-
-    /// <summary>Logs and lights the five starting checkpoints.</summary>
-    public void TutorialSkipFailsafe()
-    {
-        var locator = Locator;
-        foreach (var id in StartingCheckpoints)
-        {
-            locator?.BacklogManager?.WriteProgressNodeLine(id);
-        }
-
-        foreach (var id in StartingCheckpoints)
-        {
-            locator?.VornManager?.SwitchProgressNode(true, id);
-        }
-    }
-
-    public void SetContact(bool on, int contactID)
-    {
-        if (contactID < 0 || contactID >= serializedContactList.Count)
-        {
-            Log.Error("No contact entry at position " + contactID.ToString(CultureInfo.InvariantCulture));
-            return;
-        }
-
-        ShowContact(serializedContactList[contactID], on);
-    }
-
-    public void SetContact(bool on, string contactName)
-    {
-        if (contactDictionary.TryGetValue(contactName ?? string.Empty, out var entry))
-        {
-            ShowContact(entry, on);
-        }
-        else
-        {
-            Log.Error("No contact entry named " + contactName);
-        }
-    }
-
-    public void SetAllContact(bool on)
-    {
-        foreach (var entry in serializedContactList)
-        {
-            ShowContact(entry, on);
-        }
-    }
-
-    /// <summary>Shows each entry whose story variable is true; hides it when false or absent.</summary>
-    public void SetContactsFromCurrentStory()
-    {
-        foreach (var (name, entry) in contactDictionary)
-        {
-            ShowContact(entry, currentStory?.GetVariable(name) is { IsBool: true, AsBool: true });
-        }
-    }
-
-    /// <summary>Shows or hides a contact entry; the observer hears only a real change.</summary>
-    private void ShowContact(View entry, bool on)
-    {
-        if (entry.ActiveSelf != on)
-        {
-            entry.SetActive(on);
-            PhoneObservers.Of(Scene).OnContact(entry.Name, on);
-        }
     }
 
     /// <summary>
@@ -126,7 +69,8 @@ public sealed partial class ChatManager
     /// and contacts from it. A state that no longer loads gives the route's beginning instead.
     /// False when the route has no script.
     /// </summary>
-    private bool RestoreSilently(string route)
+    /// <inheritdoc cref="IContactSetupHost.RestoreSilently"/>
+    public bool RestoreSilently(string route)
     {
         var script = ScriptOf(route);
         if (script is null)

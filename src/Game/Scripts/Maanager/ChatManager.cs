@@ -1,3 +1,4 @@
+using ChatPhone.Game.History;
 using ChatPhone.Game.Story;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Scenes;
@@ -18,7 +19,6 @@ public sealed partial class ChatManager : Component
 
     // Saved states that did not load, by route, so one bad state is reported once, not at every load.
     private readonly Dictionary<string, string> _unloadableStates = new(StringComparer.Ordinal);
-    private readonly HashSet<ChatHandler> _chatChain = [];
     private PrefsStore? _prefs;
 
     public bool pauseStoryExecution;
@@ -42,6 +42,9 @@ public sealed partial class ChatManager : Component
     public ChatHandler? activeChat { get; private set; }
 
     public Clock? cornerClock { get; private set; }
+
+    /// <summary>The loaded route stopped on a line it cannot show rather than at its end.</summary>
+    public bool StoppedOnError { get; private set; }
 
     public override int CreationOrder => CreationOrders.Managers;
 
@@ -131,9 +134,17 @@ public sealed partial class ChatManager : Component
 
         var line = currentStory.CurrentText ?? string.Empty;
         var tags = currentStory.CurrentTags;
-        var shown = activeChat.lastMessage?.Text ?? string.Empty;
-        var alreadyOnScreen = currentStory.CurrentChoices.Count > 0 && shown.Trim() == line.Trim();
-        if (!alreadyOnScreen && CurrentStoryJSON?.Script.IsChoiceLine(currentStory.CurrentPath) == true)
+        var echo = CurrentStoryJSON?.Script.IsChoiceLine(currentStory.CurrentPath) == true;
+        if (ChatThatLogged(line, tags, echo) is { } logged)
+        {
+            // Printed before the restart (or before the route was left): it is not printed,
+            // logged or acted on again; its choices show, or the story goes on after it.
+            activeChat = logged;
+            logged.ProcessLine(tags, line, currentStory, true);
+            return;
+        }
+
+        if (echo)
         {
             // The echo of a choice, saved before the line after it: its tags were never what
             // showed it, so it is printed again as the player's message, as it was produced.
@@ -141,45 +152,44 @@ public sealed partial class ChatManager : Component
             return;
         }
 
-        activeChat.ProcessLine(tags, line, currentStory, alreadyOnScreen);
+        activeChat.ProcessLine(tags, line, currentStory, false);
     }
 
+    /// <summary>
+    /// Moves the conversation to the window <paramref name="name"/>, which handles the same line.
+    /// The line's window is the one its last chat tag names, so it never sends the line on.
+    /// </summary>
     public void ChangeChat(string name)
     {
         var target = FindChatByName(name);
-        if (target is not null && _chatChain.Contains(target))
+        if (activeChat is not null && !ReferenceEquals(activeChat, target))
         {
-            // Two windows whose tags send one line back and forth would recurse without end.
-            Log.Error("Chat tags of one line lead back to chat " + name + "; the line stays where it is");
-            return;
-        }
-
-        if (_chatChain.Count == 0 && activeChat is not null)
-        {
-            _chatChain.Add(activeChat);
+            // Whatever the old window was about to print belongs to the new one now.
+            activeChat.StopOutput();
         }
 
         activeChat = target;
         if (target is null)
         {
-            RepeatChat();
+            // The line names a window that does not exist (already reported): nothing can show it.
+            StoppedOnError = true;
             return;
         }
 
         target.SkipBlocked = false;
-        _chatChain.Add(target);
-        try
-        {
-            RepeatChat();
-        }
-        finally
-        {
-            _chatChain.Remove(target);
-            if (_chatChain.Count == 1)
-            {
-                _chatChain.Clear();
-            }
-        }
+        RepeatChat();
+    }
+
+    /// <summary>
+    /// The line's window reports that the line can print nothing (no "sp" or "ph" tag with a
+    /// value the phone prints): one error line with the line and its place, and the story stops
+    /// there instead of waiting for a bubble that never comes.
+    /// </summary>
+    public void StopOnLineWithoutOutput(string line)
+    {
+        var path = currentStory?.CurrentPath ?? GetCurrentStitch();
+        Log.Error("Story line has no sp or ph tag the phone can print; " + currentActiveRoute + " stops at " + path + ": \"" + line.Trim() + "\"");
+        StoppedOnError = true;
     }
 
     /// <summary>The player opened <paramref name="chat"/>: its route is loaded unless it already is.</summary>
@@ -217,8 +227,17 @@ public sealed partial class ChatManager : Component
         currentActiveRoute = routeName;
         CurrentStoryJSON = script;
         currentStory = runtime;
+        StoppedOnError = false;
         activeChat = FindChatByName(GetChatTagFromCurrentLine());
         ReloadChatsForCurrentStory();
+        if (runtime.LineFromOtherVersion)
+        {
+            // The saved line is the old script's: the route goes on from its stitch start
+            // without printing that line again.
+            ContinueChat();
+            return;
+        }
+
         RepeatChat();
     }
 
@@ -234,6 +253,7 @@ public sealed partial class ChatManager : Component
         currentActiveRoute = routeName;
         CurrentStoryJSON = script;
         currentStory = script.NewRuntime();
+        StoppedOnError = false;
         currentStory.JumpToPath(routeName);
         if (currentStory.CanContinue)
         {
@@ -249,7 +269,7 @@ public sealed partial class ChatManager : Component
     /// <summary>Jumps a route to a checkpoint, sets the listed contact variables and goes on from there.</summary>
     public void LoadSaveState(string route, string path, IReadOnlyList<string> contacts)
     {
-        Prefs.SetString(CurrentRouteKey, route);
+        CurrentRoute.Store(Scene, route);
         var script = ScriptOf(route);
         if (script is null)
         {
@@ -259,6 +279,7 @@ public sealed partial class ChatManager : Component
         currentActiveRoute = route;
         CurrentStoryJSON = script;
         currentStory = script.NewRuntime();
+        StoppedOnError = false;
         EnterDialogue(path, false);
         activeChat = FindChatByName(GetChatTagFromCurrentLine());
         foreach (var name in contacts ?? [])
@@ -380,7 +401,7 @@ public sealed partial class ChatManager : Component
         foreach (var tag in currentStory?.GlobalTags ?? [])
         {
             var parsed = TagParser.Parse(tag);
-            if (parsed.Key != "chats")
+            if (parsed.Key != PhoneTags.Chats)
             {
                 continue;
             }
@@ -450,9 +471,7 @@ public sealed partial class ChatManager : Component
 
     /// <summary>
     /// Returns the active window to idle before another route is loaded. Its preview keeps the
-    /// newest bubble's text: the window keeps its bubbles, and the resume of a route waiting at
-    /// its choices compares that preview with the current line (otherwise a restart, whose
-    /// silent restore leaves this very window active, would print the line a second time).
+    /// newest bubble's text: the window keeps its bubbles, so its contact entry keeps showing it.
     /// </summary>
     private void ResetActiveChatKeepingPreview()
     {
@@ -467,6 +486,33 @@ public sealed partial class ChatManager : Component
         {
             activeChat.lastMessage.Text = preview;
         }
+    }
+
+    /// <summary>
+    /// The window whose newest log line is this story line as it would be logged, or null. The
+    /// window is the one the line's own chat tag names, else the active one.
+    /// </summary>
+    private ChatHandler? ChatThatLogged(string line, IReadOnlyList<string> tags, bool echo)
+    {
+        var parsed = new List<(StoryTag, string)>(tags.Count);
+        foreach (var tag in tags)
+        {
+            parsed.Add((TagParser.Split(tag), tag));
+        }
+
+        var kind = echo ? BubbleKind.PlayerMessage : ChatHandler.PrintedKindOf(parsed);
+        if (kind is null)
+        {
+            return null;
+        }
+
+        var chat = activeChat;
+        if (!echo && ChatHandler.ChatOf(parsed) is { } name && name != chat?.chatName)
+        {
+            chat = serializedChatList.Find(c => c.chatName == name);
+        }
+
+        return chat?.NewestLogged is { } newest && newest == ChatLogLine.Format(line, kind.Value) ? chat : null;
     }
 
     private void SaveState()

@@ -99,8 +99,11 @@ public sealed class GalleryManager : Component
 
         if (save && !record.unlockStatus)
         {
+            record.unlockOrder = NextUnlockOrder();
             AddToGallery(record);
-            blMan?.WriteGalleryLogLine(_routeName + "_" + _itemID.ToString(CultureInfo.InvariantCulture));
+            var id = _routeName + "_" + _itemID.ToString(CultureInfo.InvariantCulture);
+            blMan?.WriteGalleryLogLine(id);
+            PhoneObservers.Of(Scene).OnGallery(id);
         }
 
         return record;
@@ -122,7 +125,7 @@ public sealed class GalleryManager : Component
     {
         if (!TryParseId(_gID, out var key, out var position))
         {
-            Log.Error("Wrong gallery log line:" + _gID);
+            Log.Error("Wrong gallery log line:" + LogQuote.Cut(_gID));
             return;
         }
 
@@ -141,27 +144,24 @@ public sealed class GalleryManager : Component
     {
         if (GalleryContentField is not null)
         {
+            // Placing each tile at its unlock order while the tiles are still being made in
+            // catalogue order is not a sort (a log mixing lists comes out shuffled): the unlocked
+            // records are put in order first, newest first, as play shows them.
+            var unlocked = new List<GalleryItemSO>();
             foreach (var key in RouteKeys)
             {
                 foreach (var record in routeRef.GetValueOrDefault(key) ?? [])
                 {
-                    if (!record.unlockStatus)
+                    if (record.unlockStatus)
                     {
-                        continue;
-                    }
-
-                    var tile = CreateTile(record);
-                    if (tile is not null && record.unlockOrder < GalleryContentField.ChildCount)
-                    {
-                        tile.SetChildIndex(record.unlockOrder);
+                        unlocked.Add(record);
                     }
                 }
             }
 
-            var n = GalleryContentField.ChildCount;
-            for (var i = 0; i <= n - 2; i++)
+            foreach (var record in unlocked.OrderByDescending(r => r.unlockOrder))
             {
-                GalleryContentField.GetChild(0).SetChildIndex(n - 1 - i);
+                CreateTile(record);
             }
         }
 
@@ -207,6 +207,27 @@ public sealed class GalleryManager : Component
         position = 0;
         return parts.Length >= 2
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out position);
+    }
+
+    /// <summary>Every unlocked record, oldest unlock first (catalogue order between equals).</summary>
+    public List<GalleryItemSO> UnlockedInOrder() =>
+        RouteKeys.SelectMany(k => routeRef.GetValueOrDefault(k) ?? []).Where(r => r.unlockStatus).OrderBy(r => r.unlockOrder).ToList();
+
+    private int NextUnlockOrder()
+    {
+        var next = 0;
+        foreach (var key in RouteKeys)
+        {
+            foreach (var record in routeRef.GetValueOrDefault(key) ?? [])
+            {
+                if (record.unlockStatus && record.unlockOrder >= next)
+                {
+                    next = record.unlockOrder + 1;
+                }
+            }
+        }
+
+        return next;
     }
 
     private GalleryItemSO? Find(string key, int position)

@@ -18,6 +18,9 @@ public sealed class HomePageManager : Component
     /// <summary>The app windows in authored order; index 0 hosts the chat windows.</summary>
     public List<AppAnimation> AppAnimatorList = [];
     public Image? WallpaperImg;
+
+    /// <summary>The lock screen's picture, which shows the wallpaper too.</summary>
+    public Image? LockWallpaperImg;
     public GalleryItemSO? DefaultWallpaper;
 
     public List<AppAnimation> AppAnimatorListChats { get; private set; } = [];
@@ -76,6 +79,7 @@ public sealed class HomePageManager : Component
             WallpaperImg.Picture = _so.sprite;
         }
 
+        ShowOnLockScreen(_so.sprite);
         GameServices.Prefs(Scene).SetString(WallpaperKey, _so.Id);
     }
 
@@ -84,9 +88,19 @@ public sealed class HomePageManager : Component
         if (WallpaperImg is not null && DefaultWallpaper is not null)
         {
             WallpaperImg.Picture = DefaultWallpaper.sprite;
+            ShowOnLockScreen(DefaultWallpaper.sprite);
         }
 
         GameServices.Prefs(Scene).SetString(WallpaperKey, DefaultWallpaperId);
+    }
+
+    private void ShowOnLockScreen(Picture? picture)
+    {
+        if (LockWallpaperImg is not null && picture is not null)
+        {
+            LockWallpaperImg.Picture = picture;
+            LockWallpaperImg.View.SetActive(true);
+        }
     }
 
     private void RestoreWallpaper(ServerLocator? locator)

@@ -2,18 +2,32 @@ using System.Globalization;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.UI;
-using ChatPhone.Platform.UI.Layout;
 using ChatPhone.Platform.UI.Widgets;
 
 namespace ChatPhone.Game.Scripts.Maanager;
 
 /// <summary>
-/// The manager of the progress chart and the endings screen: it collects every progress node,
-/// lights nodes by checkpoint id, rebuilds the chart from the progress log, and announces and
+/// The manager behind the heroine cards, each heroine's gallery, the progress chart and the
+/// endings screen: it knows which gallery lists are whose, refreshes the cards, collects the
+/// progress nodes, lights them by checkpoint id or from the progress log, and announces and
 /// refreshes ending tiles.
 /// </summary>
 public sealed class VornManager : Component
 {
+    public const string WrongHeroineLine = "wrong heroine name in VornGallery load  func";
+
+    /// <summary>The heroines in card-index order.</summary>
+    public static readonly string[] HeroineNames = ["rachel", "lisa", "alice", "halloween", "ashley"];
+
+    public const int HalloweenCard = 3;
+
+    public Picture? GIlockedSprite;
+    public View? VornGalleryViewport;
+    public View? VornGalleryGO;
+    public View? EndingScreenGO;
+    public EndingItem[] serializedEndingItems = [];
+    public Dictionary<string, string[]> routeByHeroineDic = new(StringComparer.Ordinal);
+    public View? vornGITemplate;
     public View? ProgScreenGO;
     public ScrollView? ProgScreenScrollRect;
     public View? ProgScreenViewport;
@@ -23,21 +37,99 @@ public sealed class VornManager : Component
     public View? AshleyProgChart;
     public View? HalloweenProgChart;
     public List<ProgNode> progNodeList = [];
-    public View? nodeJumpPrompt;
-    public EndingItem[] serializedEndingItems = [];
+    public NodeJumpPrompt? nodeJumpPrompt;
+    public View? HeroineRoutePrompt;
+    public List<HeroineVornCard> HeroineCards = [];
+
+    public GalleryManager? gMan { get; private set; }
 
     public override int CreationOrder => CreationOrders.Managers;
 
     protected override void OnCreate()
     {
-        nodeJumpPrompt?.SetActive(false);
+        gMan = ServerLocator.InstanceOf(Scene)?.GalleryManager;
+        nodeJumpPrompt?.View.SetActive(false);
+        BuildDictionary();
         InitializeProgressNodes();
     }
+
+    protected override void OnActivate() => OnEnableSim();
 
     protected override void OnFirstActivate()
     {
         SetProgressNodes();
         SetEndingItems();
+    }
+
+    /// <summary>The heroine catalogue: whose gallery lists are whose, in the order her gallery lists them.</summary>
+    public void BuildDictionary()
+    {
+        routeByHeroineDic = new Dictionary<string, string[]>(StringComparer.Ordinal)
+        {
+            ["rachel"] = ["route1", "route1A", "route1B", "route1C", "route1D"],
+            ["lisa"] = ["route2", "route2A", "route2B", "route2D"],
+            ["alice"] = ["alicePrologue1", "aliceChapter1", "aliceChapter2"],
+            ["ashley"] = ["routeashley0"],
+            ["halloween"] = ["halloween0"],
+        };
+    }
+
+    /// <summary>Refreshes the four cards of the heroine screen (Halloween's is hidden).</summary>
+    public void OnEnableSim() => Refresh(HalloweenCard, show: false, ["rachel", "lisa", "alice", "ashley"]);
+
+    /// <summary>Shows and refreshes the Halloween card alone.</summary>
+    public void OnHALLOWEENSim() => Refresh(HalloweenCard, show: true, ["halloween"]);
+
+    /// <summary>Fills the heroine gallery with her tiles (locked ones show the lock picture) and refreshes her card.</summary>
+    public void LoadGalleryItems(string _heroineName)
+    {
+        ClearGalleryItems();
+        if (!routeByHeroineDic.TryGetValue(_heroineName ?? string.Empty, out var keys))
+        {
+            Log.Info(WrongHeroineLine);
+            return;
+        }
+
+        var unlocked = 0;
+        var total = 0;
+        foreach (var key in keys)
+        {
+            foreach (var item in gMan?.routeRef.GetValueOrDefault(key) ?? [])
+            {
+                var tile = AddTile();
+                if (item.unlockStatus)
+                {
+                    tile?.SetGalleryItem(item);
+                    unlocked++;
+                }
+                else
+                {
+                    tile?.SetLockedItem(GIlockedSprite);
+                }
+
+                total++;
+            }
+        }
+
+        var counter = unlocked.ToString(CultureInfo.InvariantCulture) + "/" + total.ToString(CultureInfo.InvariantCulture);
+        var index = Array.IndexOf(HeroineNames, _heroineName);
+        if (index >= 0 && index < HeroineCards.Count)
+        {
+            HeroineCards[index].SetHeroineVornGalleryInfo(counter, (float)unlocked / total);
+        }
+    }
+
+    public void ClearGalleryItems()
+    {
+        if (VornGalleryViewport is null)
+        {
+            return;
+        }
+
+        for (var i = VornGalleryViewport.ChildCount - 1; i >= 0; i--)
+        {
+            VornGalleryViewport.GetChild(i).Destroy();
+        }
     }
 
     /// <summary>Collects the direct children of the charts, Halloween before Ashley.</summary>
@@ -97,7 +189,7 @@ public sealed class VornManager : Component
         Log.Error("Progress Node not found:" + nodeID);
     }
 
-    /// <summary>Shows one chart and makes it what the progress screen scrolls.</summary>
+    /// <summary>Shows one chart and makes it what the progress screen scrolls; where each chart was scrolled stays.</summary>
     public void SetProgressionChartMenuForHeroine(View progMenu)
     {
         if (ProgScreenViewport is not null)
@@ -135,5 +227,39 @@ public sealed class VornManager : Component
         {
             tile.SetEnding();
         }
+    }
+
+    private void Refresh(int onlyCard, bool show, string[] heroines)
+    {
+        VornGalleryGO?.SetActive(true);
+        EndingScreenGO?.SetActive(true);
+        ProgScreenGO?.SetActive(true);
+        for (var i = 0; i < HeroineCards.Count; i++)
+        {
+            HeroineCards[i].View.SetActive((i == onlyCard) == show);
+        }
+
+        foreach (var name in heroines)
+        {
+            LoadGalleryItems(name);
+        }
+
+        VornGalleryGO?.SetActive(false);
+        EndingScreenGO?.SetActive(false);
+        ProgScreenGO?.SetActive(false);
+        HeroineRoutePrompt?.SetActive(false);
+    }
+
+    private GalleryItem? AddTile()
+    {
+        if (vornGITemplate is null || VornGalleryViewport is null)
+        {
+            return null;
+        }
+
+        var tile = Scene.Instantiate(vornGITemplate, VornGalleryViewport);
+        tile.LocalPosition = System.Numerics.Vector3.Zero;
+        tile.Rotation = 0;
+        return tile.GetComponent<GalleryItem>();
     }
 }

@@ -18,6 +18,9 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
 
     public ActionList<float> onValueChanged = new();
 
+    /// <summary>Runs with the value when the pointer that pressed or dragged the slider comes up.</summary>
+    public ActionList<float> onReleased = new();
+
     /// <summary>The bar that grows with the value (anchored across the track).</summary>
     public View? FillRect;
 
@@ -81,6 +84,16 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         if (IsInteractable() && pointer.Button == 0)
         {
             SetFromPointer(pointer.Position);
+        }
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        var pressed = IsPressed;
+        base.OnPointerUp(pointer);
+        if (pressed && IsInteractable())
+        {
+            onReleased.Invoke(_value);
         }
     }
 

@@ -1,0 +1,50 @@
+using ChatPhone.Game.Content;
+
+namespace ChatPhone.Game.Checking;
+
+/// <summary>
+/// What the story checker needs to know of a content manifest: its gallery items by id (route
+/// key, "_", position), its contacts and its chats by route, so a name no content has is caught
+/// before play.
+/// </summary>
+public sealed class ManifestCatalogue : IPhoneCatalogue
+{
+    private readonly ContentManifest _manifest;
+    private readonly HashSet<string> _contacts;
+    private readonly HashSet<string> _chats;
+    private readonly Dictionary<string, HashSet<string>> _chatsByRoute = new(StringComparer.Ordinal);
+
+    public ManifestCatalogue(ContentManifest manifest)
+    {
+        _manifest = manifest;
+        _contacts = manifest.Contacts.Select(c => c.Name).ToHashSet(StringComparer.Ordinal);
+        _chats = manifest.Chats.Select(c => c.ChatName).ToHashSet(StringComparer.Ordinal);
+        foreach (var chat in manifest.Chats)
+        {
+            if (!_chatsByRoute.TryGetValue(chat.RouteName, out var set))
+            {
+                _chatsByRoute[chat.RouteName] = set = new HashSet<string>(StringComparer.Ordinal);
+            }
+
+            set.Add(chat.ChatName);
+        }
+    }
+
+    public bool HasGalleryItem(string itemId)
+    {
+        var separator = itemId.IndexOf('_');
+        if (separator <= 0 || !int.TryParse(itemId.AsSpan(separator + 1), out var position) || position < 0)
+        {
+            return false;
+        }
+
+        return _manifest.Gallery.TryGetValue(itemId[..separator], out var list) && position < list.Count;
+    }
+
+    public bool HasContact(string name) => _contacts.Contains(name);
+
+    public bool HasChat(string chatName) => _chats.Contains(chatName);
+
+    public IReadOnlySet<string>? ChatsOfRoute(string route) =>
+        _manifest.Routes.Any(r => r.Name == route) ? _chatsByRoute.GetValueOrDefault(route) ?? [] : null;
+}

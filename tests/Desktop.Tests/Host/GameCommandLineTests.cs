@@ -1,0 +1,41 @@
+using ChatPhone.Platform.Logging;
+
+namespace ChatPhone.Desktop.Tests.Host;
+
+public class GameCommandLineTests
+{
+    [Theory]
+    [InlineData(new[] { "--bogus" }, "Unknown option: --bogus")]
+    [InlineData(new[] { "--screenshot" }, "Option --screenshot needs a value: --screenshot FILE")]
+    [InlineData(new[] { "--frames", "--headless" }, "Option --frames needs a value: --frames N")]
+    [InlineData(new[] { "play" }, "Unexpected argument: play")]
+    public void AnOptionTheGameDoesNotTakeIsOneErrorLineAndExitTwo(string[] args, string error)
+    {
+        using var log = LogCapture.Start();
+        var output = new StringWriter();
+
+        var code = Program.Run(args, output, new StringWriter());
+
+        Assert.Equal(2, code);
+        Assert.Equal([error + " (--help lists the options)"], log.Errors);
+        Assert.Empty(output.ToString());
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void HelpPrintsTheUsageAndExitsZeroBeforeAnythingStarts(string help)
+    {
+        using var log = LogCapture.Start();
+        var output = new StringWriter();
+        var data = Path.Combine(Path.GetTempPath(), "chatphone-help-" + Guid.NewGuid().ToString("N"));
+
+        var code = Program.Run(["--data-dir", data, help], output, new StringWriter());
+
+        Assert.Equal(0, code);
+        Assert.StartsWith("usage: ChatPhone [OPTION]...\n", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("  --window WxH ", output.ToString(), StringComparison.Ordinal);
+        Assert.Empty(log.Entries);
+        Assert.False(Directory.Exists(data));
+    }
+}

@@ -1,0 +1,215 @@
+using ChatPhone.Game.Headless;
+using ChatPhone.Game.Scripts;
+using ChatPhone.Game.Scripts.Maanager;
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Mathematics;
+using ChatPhone.Platform.UI;
+using ChatPhone.Platform.UI.Widgets;
+
+namespace ChatPhone.Game.Tests.Progress;
+
+public class HeroineCardTests
+{
+    private static readonly Color Active = Color.FromBytes(118, 150, 183);
+    private static readonly Color Inactive = Color.FromBytes(45, 72, 100);
+
+    public static TheoryData<string, string, bool> States => new()
+    {
+        { "tutorial", "Complete tutorial", false },
+        { "current", "Current assignment", false },
+        { "ended", "Assigment complete!", false },
+        { "stored", "Switch assignment", true },
+        { "none", "Begin assignment", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void TheRouteButtonSaysWhatItWillDo(string state, string caption, bool pressable)
+    {
+        using var h = ProgressPhone.Build(tutorialDone: state != "tutorial");
+        h.Start();
+        if (state is "current" or "ended" or "stored")
+        {
+            ProgressPhone.PlayToEnd(h);
+        }
+
+        if (state == "stored")
+        {
+            // Stored part of the way, and another route is the current one.
+            h.Open("rachel");
+            h.Phone.Settings.ResetRoute("route1");
+            h.Open("rachel");
+            h.Step(0.5);
+            h.Prefs.SetString("currentRoute", "route2");
+        }
+        else if (state == "ended")
+        {
+            h.Prefs.SetString("currentRoute", "route2");
+        }
+        else if (state is "none" or "tutorial")
+        {
+            h.Prefs.SetString("currentRoute", "route2");
+        }
+
+        var card = h.Phone.Vorn.HeroineCards[0];
+        card.buttonMode = 7;
+        h.Phone.Vorn.OnEnableSim();
+
+        Assert.Equal(caption, card.Caption);
+        Assert.Equal(pressable, card.routeActivationButton!.Interactable);
+        Assert.Equal(pressable ? Active : Inactive, card.routeActivationButton.GetComponent<Image>()!.Color);
+        Assert.Equal(Color.White, card.routeActivationButtonText!.Color);
+        Assert.Equal(state switch { "stored" => 1, "none" => 0, _ => 7 }, card.buttonMode);
+    }
+
+    [Fact]
+    public void ACardWhoseRouteHasNoScriptIsGreyed()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        h.Phone.Vorn.OnEnableSim();
+
+        var alice = h.Phone.Vorn.HeroineCards[2];
+        Assert.Equal("Coming soon", alice.Caption);
+        Assert.False(alice.CanBePressed);
+        using var log = LogCapture.Start();
+        Assert.False(PhoneControls.Begin(h.Phone, "alice"));
+        Assert.Equal(["The alice card's button is greyed: Coming soon"], log.Errors);
+    }
+
+    [Theory]
+    [InlineData(4, 3, 12, 1, true)]
+    [InlineData(4, 12, 12, 3, true)]
+    [InlineData(4, 0, 0, 0, false)]
+    [InlineData(4, 2, 12, 0, false)]
+    [InlineData(1, 12, 12, 0, false)]
+    public void TheCardShowsTheLatestPictureItsGalleryHasEarned(int pictures, int unlocked, int total, int shown, bool cycles)
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        var card = h.Phone.Vorn.HeroineCards[0];
+        card.VornSprites = Enumerable.Range(0, pictures).Select(i => new ChatPhone.Platform.UI.Picture("p" + i, 10, 10)).ToArray();
+        var counter = $"{unlocked}/{total}";
+
+        card.SetHeroineVornGalleryInfo(counter, (float)unlocked / total);
+
+        Assert.Equal(counter, card.GalleryUnlockCounter1!.Text);
+        Assert.Equal(counter, card.GalleryUnlockCounter2!.Text);
+        Assert.Same(card.VornSprites[shown], card.VornImage!.Picture);
+        Assert.Equal(shown, card.VornSpriteUnlockCounter);
+        Assert.Equal(shown, card.VornSpriteIterator);
+        Assert.Equal(cycles, card.IterateSpriteButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void CyclingRunsFromTheFirstPictureToTheLatestAndRoundAgain()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        var card = h.Phone.Vorn.HeroineCards[0];
+        card.SetHeroineVornGalleryInfo("3/12", 0.25f);
+
+        var seen = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            card.IterateSprite();
+            seen.Add(Array.IndexOf(card.VornSprites!, card.VornImage!.Picture));
+        }
+
+        Assert.Equal([0, 1, 0, 1], seen);
+    }
+
+    [Fact]
+    public void ACardWithoutPicturesIsReportedAndStillSetsItsCounterAndButton()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        var card = h.Phone.Vorn.HeroineCards[0];
+        card.VornSprites = [];
+        using var log = LogCapture.Start();
+
+        card.SetHeroineVornGalleryInfo("1/2", 0.5f);
+
+        Assert.Equal(["[HeroineVornCard] No sprites assigned for Card rachel"], log.Errors);
+        Assert.Equal("1/2", card.GalleryUnlockCounter1!.Text);
+        Assert.Equal("Current assignment", card.Caption);
+    }
+
+    [Fact]
+    public void TheRouteButtonTogglesItsPromptAndTheConfirmationRunsTheModeOfTheLastPress()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        h.Prefs.SetString("currentRoute", "route2");
+        h.Phone.AppToggles["heroines"].IsOn = true;
+        var card = h.Phone.Vorn.HeroineCards[0];
+        var prompt = card.VornRouteStartButtonPrompt!;
+
+        card.RouteActivationButton();
+        Assert.True(prompt.ActiveSelf);
+        card.RouteActivationButton();
+        Assert.False(prompt.ActiveSelf);
+        card.buttonMode = 1;
+        card.RouteActivationButton();
+        card.buttonMode = 0;
+        card.PromptButton!.Press();
+
+        // Mode 1 at the press: a switch, not a start (no stored state, so nothing to resume).
+        Assert.False(prompt.ActiveSelf);
+        Assert.Equal("route1", h.Prefs.GetString("currentRoute"));
+        Assert.False(h.Prefs.HasKey("route1"));
+        Assert.DoesNotContain(h.Phone.Apps.Values, a => a.toggle!.IsOn);
+    }
+
+    [Fact]
+    public void BeginningARouteStartsItAtItsStartingNodeAndGoesHome()
+    {
+        using var h = ProgressPhone.Build();
+        h.Prefs.SetString("currentRoute", "route2");
+        h.Start();
+        using var log = LogCapture.Start();
+
+        Assert.True(PhoneControls.Begin(h.Phone, "rachel"), string.Join("; ", log.Errors));
+
+        Assert.Equal("route1", h.Prefs.GetString("currentRoute"));
+        Assert.Equal("route1.root11.0", h.Phone.ChatManager.currentStory!.CurrentPath);
+        Assert.DoesNotContain(h.Phone.Apps.Values, a => a.toggle!.IsOn);
+        h.Phone.Vorn.OnEnableSim();
+        Assert.Equal("Current assignment", h.Phone.Vorn.HeroineCards[0].Caption);
+    }
+
+    [Fact]
+    public void SwitchingToAStartedRouteRebuildsItsContactsWithAnAlert()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        ProgressPhone.PlayToEnd(h);
+        h.Prefs.SetString("currentRoute", "route2");
+        h.Phone.Settings.ResetRoute("route2");
+        h.Step(6);
+        var card = h.Phone.Vorn.HeroineCards[0];
+
+        card.SwitchToHeroineRoute();
+
+        Assert.Equal("route1", h.Prefs.GetString("currentRoute"));
+        Assert.True(h.Phone.Contacts["Jack"].ActiveSelf);
+        Assert.Equal("Contact Jack", h.Phone.Locator.ActivePopup!.Name!.Text);
+        Assert.Null(h.Phone.ChatManager.currentStory);
+    }
+
+    [Fact]
+    public void TheRefreshShowsFourCardsAndTheHalloweenVariantOnlyItsOwn()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        var vorn = h.Phone.Vorn;
+
+        vorn.OnEnableSim();
+        Assert.Equal([true, true, true, false, true], vorn.HeroineCards.Select(c => c.View.ActiveSelf));
+        Assert.False(vorn.ProgScreenGO!.ActiveSelf);
+        Assert.False(vorn.VornGalleryGO!.ActiveSelf);
+        vorn.OnHALLOWEENSim();
+        Assert.Equal([false, false, false, true, false], vorn.HeroineCards.Select(c => c.View.ActiveSelf));
+        Assert.Equal("Coming soon", vorn.HeroineCards[VornManager.HalloweenCard].Caption);
+    }
+}

@@ -1,0 +1,119 @@
+using ChatPhone.Game.Headless;
+using ChatPhone.Game.Scripts;
+using ChatPhone.Game.Tests.Fixtures;
+using ChatPhone.Platform.Logging;
+
+namespace ChatPhone.Game.Tests.Progress;
+
+public class ResetTests
+{
+    [Fact]
+    public void AFullResetLeavesAFirstStart()
+    {
+        using var h = ProgressPhone.Build(more: p => p.Node("Rachel", "route1.always", "Always", persistent: true).Ending("Always", "route1.always"));
+        h.Start();
+        ProgressPhone.PlayToEnd(h);
+        Assert.True(h.Pack.DataFileExists("jack.txt"));
+        Assert.True(h.Pack.DataFileExists("pLog.txt"));
+        using var log = LogCapture.Start();
+
+        Assert.True(PhoneControls.FullReset(h.Phone));
+
+        Assert.Empty(log.Errors);
+        Assert.Equal(["tutorial", "wallpaper"], h.Prefs.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(1, h.Prefs.GetInt("tutorial"));
+        Assert.Equal("route0_3", h.Prefs.GetString("wallpaper"));
+        Assert.All(new[] { "gLog.txt", "pLog.txt", "operator.txt", "rachel.txt", "jack.txt" }, f => Assert.False(h.Pack.DataFileExists(f), f));
+        Assert.Equal(["OperatorContact"], h.Phone.Contacts.Where(c => c.Value.ActiveSelf).Select(c => c.Key));
+        var tiles = h.Phone.Vorn.serializedEndingItems;
+        Assert.Equal("???", tiles[0].EndingNameField!.Text);
+        Assert.True(tiles[0].Cover!.ActiveSelf);
+        Assert.Equal("Always", tiles[1].EndingNameField!.Text);
+        Assert.Empty(h.Bubbles("jack"));
+        Assert.DoesNotContain(h.Phone.Gallery.routeRef.Values.SelectMany(l => l), g => g.unlockStatus);
+        Assert.True(h.Phone.Settings.fullResetPromptGO!.ActiveSelf is false);
+    }
+
+    [Fact]
+    public void ARouteResetEmptiesItsChatsAndLeavesTheChartTheTutorialAndTheCurrentRoute()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        ProgressPhone.PlayToEnd(h);
+        var progressLog = h.Pack.ReadDataFile("pLog.txt");
+        PopupMessage.CreateAlert(h.Chat("rachel"), null, "Rachel");
+        Assert.NotNull(h.Phone.Locator.ActivePopup);
+
+        h.Phone.Settings.ResetRoute("  route1 ");
+
+        Assert.False(h.Prefs.HasKey("route1"));
+        Assert.Equal("route1", h.Prefs.GetString("currentRoute"));
+        Assert.Equal(0, h.Prefs.GetInt("tutorial"));
+        Assert.False(h.Pack.DataFileExists("rachel.txt"));
+        Assert.False(h.Pack.DataFileExists("jack.txt"));
+        Assert.Empty(h.Bubbles("rachel"));
+        Assert.Equal(progressLog, h.Pack.ReadDataFile("pLog.txt"));
+        Assert.True(h.Phone.Vorn.progNodeList.First(n => n.knotPath == "route1.end1").isOn);
+        // The current route has no stored state any more: no entry is shown.
+        Assert.DoesNotContain(h.Phone.Contacts.Values, c => c.ActiveSelf);
+        h.Step(0.1);
+        Assert.Null(h.Phone.Locator.ActivePopup);
+    }
+
+    [Fact]
+    public void ARouteResetOfAChatWithoutALogLeavesItsWindowAsItIs()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        ProgressPhone.PlayToEnd(h);
+        var bubbles = h.Bubbles("rachel");
+        File.Delete(Path.Combine(h.Pack.DataDirectory, "rachel.txt"));
+
+        h.Phone.Settings.ResetRoute("route1");
+
+        Assert.Equal(bubbles, h.Bubbles("rachel"));
+        Assert.Empty(h.Bubbles("jack"));
+        Assert.False(h.Prefs.HasKey("route1"));
+    }
+
+    [Fact]
+    public void ARouteNoRowNamesChangesNothingButTheContactList()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        ProgressPhone.PlayToEnd(h);
+        var keys = h.Prefs.Keys.Order(StringComparer.Ordinal).ToList();
+        using var log = LogCapture.Start();
+
+        h.Phone.Settings.ResetRoute("route0");
+        h.Phone.Settings.ResetRoute("nowhere");
+
+        Assert.Empty(log.Errors);
+        Assert.Equal(keys, h.Prefs.Keys.Order(StringComparer.Ordinal));
+        Assert.True(h.Pack.DataFileExists("jack.txt"));
+        Assert.False(PhoneControls.ResetRoute(h.Phone, "nowhere"));
+        Assert.Equal(["No route nowhere to reset"], log.Errors);
+    }
+
+    [Theory]
+    [InlineData("routeAlice", "operatorAlice,alice,daniel")]
+    [InlineData("routeHalloween", "operator,cuckerson,lizette,alyssa,halloperator,raquela,chaela,rachaela,mea")]
+    [InlineData("route2", "ryan,lisa,alex,extra")]
+    [InlineData(" route1", "rachel,jack")]
+    public void EachRouteClearsItsTableChatsInOrderThenTheOthersTheContentGivesIt(string route, string chats)
+    {
+        var names = new[] { "operatorAlice", "alice", "daniel", "cuckerson", "lizette", "alyssa", "halloperator", "raquela", "chaela", "rachaela", "mea", "ryan", "lisa", "alex", "extra" };
+        using var h = PhoneHarness.Standard(more: p =>
+        {
+            foreach (var name in names)
+            {
+                p.Chat(name, name == "extra" ? "route2" : "somewhere", "Jack");
+            }
+        });
+        h.Start();
+
+        var cleared = Settings.ChatsOf(route.Trim(), h.Phone.ChatManager)!;
+
+        Assert.Equal(chats.Split(','), cleared.Select(c => c.chatName));
+    }
+}

@@ -80,7 +80,7 @@ Go enjoy your box seat. I'll be on the switchboard if you need me. #sp: speaker
 // 19:40. Lizette from the party.
 = lizette1
 # chat: lizette
-DARLING. #contact: Lizette_1 #sp: speaker
+DARLING. #contact: Lizette_1 #timeskip: 5 #sp: speaker
 I can see your sad little face in your window from my porch. It is Breaking. My. Heart. #sp: speaker
 Welcome to the party you are legally not allowed to attend. Doctor's orders, I assume? #sp: speaker
 Doctor's orders. And stairs' orders. And ankle's orders. #sp: mc
@@ -113,7 +113,7 @@ My hero. My tragic, seated hero. Alyssa will text you, she's my second in comman
 // 19:50. The Hall Operator again.
 = hall1
 # chat: halloperator
-NUMBER TWELVE. STOP. YOU ARE AT YOUR WINDOW. STOP. #sp: speaker
+NUMBER TWELVE. STOP. YOU ARE AT YOUR WINDOW. STOP. #timeskip: 5 #sp: speaker
 GOOD. SOMEBODY SHOULD BE. STOP. #sp: speaker
 * Who is this?
     WHO IS ANYBODY AT THIS HOUR. STOP. #sp: speaker
@@ -167,7 +167,7 @@ Deal. #sp: mc
 // 20:20. Mea, out trick-or-treating with a pillowcase.
 = mea1
 # chat: mea
-AGENT MEA REPORTING \U0001F575 #contact: Mea_1 #timeskip: 12 #sp: speaker
+AGENT MEA REPORTING \U0001F575 #contact: Mea_1 #timeskip: 14 #sp: speaker
 Lizette gave me your number and said you are HQ!!! #sp: speaker
 I'm her sister. I'm twelve. I'm not allowed at the party because of "standards" #sp: speaker
 So I am doing a solo mission of the whole street. Look at my haul!!! #sp: speaker
@@ -195,7 +195,7 @@ Is my little sister using you as HQ? She is. I apologise for nothing. #chat: liz
 // 20:40. A letter by text from Number 11.
 = cuckerson1
 # chat: cuckerson
-Dear Number Twelve, #contact: Cuckerson_1 #timeskip: 10 #sp: speaker
+Dear Number Twelve, #contact: Cuckerson_1 #timeskip: 16 #sp: speaker
 Forgive the intrusion. I have your number from the residents' association sheet, which I keep, as nobody else does. #sp: speaker
 {mea_knocks} A small detective has just rung my bell and asked for sweets. I had nothing to give her but a chocolate bar from my own cupboard. She seemed to think it was a bribe. #sp: speaker
 {not mea_knocks} Nobody has rung my bell tonight. That is as it should be. The sign is quite clear. #sp: speaker
@@ -217,7 +217,7 @@ He WROTE to you? Darling, you're his pen pal now. Fine. One notch. ONE. #chat: l
 // 20:50. Lizette steps out onto her porch.
 = lizette2
 # chat: lizette
-Confession. I'm hiding on my own porch. #timeskip: 3 #sp: speaker
+Confession. I'm hiding on my own porch. #timeskip: 8 #sp: speaker
 Eighty people in my house and I know maybe twelve of them. The rest are friends of friends of Alyssa's cousin. #sp: speaker
 It was my grandmother's house. She threw a party every Halloween. I'm trying to keep that going, and mostly I'm just loud. #sp: speaker
 You're good at loud. #sp: mc
@@ -266,7 +266,7 @@ there was a folded note under lizette's doormat. old paper. typed. like on a typ
 // 21:20. Chaela at the gate.
 = chaela1
 # chat: chaela
-ok so u know the gate. lizettes gate #timeskip: 8 #sp: speaker
+ok so u know the gate. lizettes gate #timeskip: 16 #sp: speaker
 theres a lantern hanging on it. like an old metal one. it wasnt there at 8 i swear #sp: speaker
 it has a tag on it. look #sp: speaker
 halloween0_2 #ph: speaker
@@ -287,7 +287,7 @@ lizette says its a fire hazard and wants it gone #sp: speaker
 // 21:40. Rachaela and the album.
 = rachaela1
 # chat: rachaela
-Attend, Number Twelve. The moon is up and I have found a relic. #timeskip: 9 #sp: speaker
+Attend, Number Twelve. The moon is up and I have found a relic. #timeskip: 18 #sp: speaker
 There is an album on Lizette's piano, older than any of us. Her grandmother's, she says. Left with the house. #sp: speaker
 And in it, this. #sp: speaker
 halloween0_3 #ph: speaker
@@ -312,7 +312,7 @@ And I, on the right, caught in the very moment of my greatest sorrow. #chat: rac
 // 21:50. Mea at the corner of the street.
 = mea2
 # chat: mea
-HQ. Agent Mea at the end of the street. The big brick building on the corner #timeskip: 4 #sp: speaker
+HQ. Agent Mea at the end of the street. The big brick building on the corner #timeskip: 6 #sp: speaker
 It's flats now but there's a really old sign by the door. I had to rub it with my sleeve \U0001F526 #sp: speaker
 halloween0_7 #ph: speaker
 "Larch Row Telephone Exchange, 1931". Agent Mea, that's brilliant work. #sp: mc
@@ -354,7 +354,7 @@ Somebody sat there every night and put everyone through. An operator. Like me, o
 // 22:10. Alyssa hears from Marco.
 = alyssa2
 # chat: alyssa
-update. marco texted me back. #timeskip: 4 #sp: speaker
+update. marco texted me back. #timeskip: 7 #sp: speaker
 he's in leeds. at his nan's. for the whole weekend. he sent a picture of her cat to prove it. #sp: speaker
 so it's not marco. #sp: speaker
 That's good news, isn't it? #sp: mc
@@ -375,7 +375,7 @@ that's why i'm the traffic cone. hard to lose a traffic cone. #sp: speaker
 // 22:20. The Hall Operator, softer.
 = hall2
 # chat: halloperator
-NUMBER TWELVE. STOP. #timeskip: 11 #sp: speaker
+NUMBER TWELVE. STOP. #timeskip: 7 #sp: speaker
 {rude_hall} APOLOGIES FOR EARLIER. STOP. AN OLD HABIT OF THIS LINE. IT CALLS THE STREET ON THIS NIGHT. STOP. #sp: speaker
 {not rude_hall} YOU ASKED WHO I WAS. STOP. I HAVE BEEN THINKING OF AN ANSWER. STOP. #sp: speaker
 SHE LIT THE FIRST LANTERN IN 1979. STOP. THEN EVERYONE LIT ONE. STOP. #sp: speaker
@@ -398,7 +398,7 @@ Agent Mea is hiding behind a bin. Awaiting orders \U0001F440 #chat: mea #sp: spe
 // 22:40. A second letter from Number 11.
 = cuckerson2
 # chat: cuckerson
-Dear Number Twelve, forgive me for writing twice in one evening. #timeskip: 6 #sp: speaker
+Dear Number Twelve, forgive me for writing twice in one evening. #timeskip: 17 #sp: speaker
 I must ask you something, as you can see the street better than I can tonight. My eyes are not what they were. #sp: speaker
 Earlier I left a lantern on the gate of Number 13. Is it still there? #sp: speaker
 {not lantern_moved} It's still there. Chaela wanted to move it. I asked her not to. #sp: mc
@@ -446,7 +446,7 @@ He's just standing there. Holding a box. His porch lanterns are still dark. #sp:
 * Alyssa's right. Call it in.
     -> badend
 
-// 23:10. What the lookout has pieced together.
+// 23:05. What the lookout has pieced together.
 = tell_lizette
 # chat: lizette
 A lantern WHAT? #sp: speaker
@@ -495,7 +495,12 @@ Hallie always lit the first one. She would ring every house on the street from t
 {kindness > 1} You were kind to me tonight when there was no reason to be. I shan't forget it. #chat: cuckerson #sp: speaker
 {kindness <= 1} I was short with you earlier. I apologise. It is a difficult night, most years. Not this one. #chat: cuckerson #sp: speaker
 Go on. Light it. She'd want you to. #chat: cuckerson #sp: mc
-Midnight #chat: lizette #timeskip: 11 #sp: pause
+-> goodend
+
+// Midnight: the street lit.
+= goodend
+# chat: lizette
+Midnight #dayskip: Halloween_1 #sp: pause
 THE HALL IS LIT. STOP. #chat: halloperator #sp: speaker
 EVERY HOUSE ONE LIGHT. AS WE ALWAYS HAVE. STOP. #chat: halloperator #sp: speaker
 THANK YOU NUMBER TWELVE. STOP. THIS LINE WILL CALL YOU NEXT YEAR. STOP. #chat: halloperator #sp: speaker
@@ -519,7 +524,7 @@ And now, since you cannot come to the party, the party is coming to you. I'm cro
 {not start_over} Maybe for the lanterns too. #sp: mc
 Same time next year, Number Twelve? On two feet this time. #sp: speaker
 Same time next year. #sp: mc
-Lanterns for Hallie #sp: pause #prog: save #ending: 2
+Lanterns for Hallie #sp: pause #prog: save #ending: 9
 -> END
 
 // The bad end: the police on Larch Row.
@@ -527,7 +532,7 @@ Lanterns for Hallie #sp: pause #prog: save #ending: 2
 # chat: alyssa
 done. they're sending a car. #sp: speaker
 good call. creeps don't get to ruin lizette's night. #sp: speaker
-Half eleven #timeskip: 20 #sp: pause
+Half eleven #dayskip: Halloween_2330 #sp: pause
 the car's here. the old man's talking to them on his porch. he's showing them a box. #sp: speaker
 it's candles. it's a box of candles. #sp: speaker
 Darling. The policeman says it was a Halloween thing his wife used to do for the street. Lanterns. Years ago. #chat: lizette #sp: speaker
@@ -537,19 +542,19 @@ THIS NUMBER IS NO LONGER IN SERVICE. STOP. #chat: halloperator #sp: speaker
 i got it wrong. we got it wrong. #chat: alyssa #sp: speaker
 badend_1 #ph: speaker
 ~ HallOperator = false
-Porch light off #contact: HallOperator_0 #sp: pause #prog: save #ending: 1
+Porch light off #contact: HallOperator_0 #sp: pause #prog: save #ending: 8
 -> END
 
 // The quiet end: the lookout knew, but nobody else did.
 = quietend
 # chat: lizette
-The party goes on #timeskip: 30 #sp: pause
+The party goes on #dayskip: Halloween_2330 #sp: pause
 The music's back up. Sorry, darling. I tried. #sp: speaker
 It's fine. Have fun. Save me some cake. #sp: mc
-Midnight #chat: cuckerson #timeskip: 25 #sp: pause
+Midnight #chat: cuckerson #timeskip: 29 #sp: pause
 Dear Number Twelve, it is midnight. I have put one lantern on my porch. Only one, this year. #chat: cuckerson #sp: speaker
 If you look out of your window, you will see it. That is enough. Good night. #chat: cuckerson #sp: speaker
 I lit a candle and put it in my window. So there are two. #chat: cuckerson #sp: mc
 Two, then. Hallie would have said that's a start. #chat: cuckerson #sp: speaker
-Two lanterns on Larch Row #sp: pause #prog: save #ending: 0
+Two lanterns on Larch Row #sp: pause #prog: save #ending: 7
 -> END

@@ -369,7 +369,7 @@ How did she seem to you this week? Before the letter? #sp: mc
 loud. louder than normal #sp: speaker
 she gets loud when she's scared #sp: speaker
 you'll learn that #sp: speaker
-Hey, there's something I need to know about her dad. #chat: rachel #sp: mc
+My guesthouse room looks out on a bin. How's your dad? #chat: rachel #sp: mc
 they let me stay. there's a chair that folds out into a worse chair #chat: rachel #sp: speaker
 he asked if i still sing. i said only in cars. he laughed until the machine beeped #sp: speaker
 route1B_3 #ph: speaker
@@ -549,6 +549,9 @@ Rach, come back with me. Please. #sp: mc
 {stay} you told me to stay. remember? you were right #sp: speaker
 {not stay} you said my life is with you. it was. i'm just not sure i am #sp: speaker
 i'll text. i will #sp: speaker
+i walked past the shop just now. i didn't go in #sp: speaker
+// The bad-end picture (rachel).
+badend_2 #ph: speaker
 That evening, on the train home #sp: pause #timeskip: 720
 route1D_1 #ph: mc
 Heading home. Text me when you're ready. #sp: mc

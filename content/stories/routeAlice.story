@@ -55,7 +55,7 @@ Before you meet her: would you like her file, or would you rather go in blind? #
 * I'd rather she tells me herself.
     Good. People are more than their files, and Alice is a great deal more than hers. #sp: speaker
 - Her check-in is at ten. I will leave you to it. Good luck. #sp: speaker
-\u2014 Wen #sp: speaker
+I will look in on you both tomorrow. \u2014 Wen #sp: speaker
 ~ Alice = true
 -> chat2
 
@@ -75,9 +75,9 @@ hi, new fieldline person. do you have a name or should i log you as "volunteer, 
 * I've done this a hundred times. You're in safe hands.
     a hundred times. and never once to an island, i bet #sp: speaker
     it's fine. everyone's a veteran of something #sp: speaker
-{readFile} you've read my file, haven't you. everyone reads my file. it says "dry" #sp: speaker
+- {readFile} you've read my file, haven't you. everyone reads my file. it says "dry" #sp: speaker
 {not readFile} wen didn't send you my file? she must like you. she sends everyone my file #sp: speaker
-- so. the rules. you're allowed to ask me anything except whether i'm lonely #sp: speaker
+so. the rules. you're allowed to ask me anything except whether i'm lonely #sp: speaker
 Are you lonely? #sp: mc
 see, that's exactly the one #sp: speaker
 i have eleven thousand birds and a barometer older than my grandmother. i'm surrounded #sp: speaker
@@ -184,7 +184,7 @@ tell her I said the speech can be short. it can be ONE WORD. it just has to be o
 // Chapter 1. Friday night: the check-in and the boat in the cove.
 = ch1night
 # chat: alice
-Ten o'clock #sp: pause #timeskip: 555 #prog: save
+Friday night #dayskip: Friday night_2158 #prog: save #sp: pause
 check-in, harrow point, 2200. wind s 22 knots. sea rough. glass 1002 and falling. keeper intact #sp: speaker
 and the light wasn't a ghost #sp: speaker
 It wasn't? #sp: mc
@@ -337,7 +337,7 @@ Good. Whatever she decides, she should decide it with someone. \u2014 Wen #chat:
 // Chapter 2. Saturday evening: the last check-in before the boat.
 = ch2evening
 # chat: alice
-Evening #sp: pause #timeskip: 370 #prog: save
+Saturday evening #dayskip: Saturday evening_2028 #prog: save #sp: pause
 early check-in, harrow point, 2030. wind s 34 knots, gusting 45. sea very rough. glass 988 and falling fast #sp: speaker
 keeper #sp: speaker
 keeper not sure #sp: speaker
@@ -461,7 +461,7 @@ there she goes. little lights going south #sp: speaker
 {not promisedDaniel} Alice stayed. She's safe inside. I'm with her. #chat: daniel #sp: mc
 {not promisedDaniel} she's always safe inside. that's the problem with her #chat: daniel #sp: speaker
 Harrow Point has not boarded the Marit. I will tell the coastguard. Stay with her, and write down what she says. \u2014 Wen #chat: operatorAlice #sp: speaker
-A few hours later #chat: alice #sp: pause #timeskip: 260
+A few hours later #chat: alice #sp: pause #timeskip: 265
 0100. wind ssw 58 knots. glass 968. i had to crawl to the enclosure. the rain gauge is gone. i mean gone. it's in norway #sp: speaker
 * Please don't go out again.
     the book says every three hours #sp: speaker
@@ -480,6 +480,8 @@ Later #sp: pause #timeskip: 130
 0310. glass 951 #sp: speaker
 the house is singing now. she was right. it's a low note, all the windows at once #sp: speaker
 that's her number. grandma's number. i'm writing it down #sp: speaker
+i went out for the 0300 anyway. clipped on. this is home from the enclosure. one window lit. mine #sp: speaker
+badend_1 #ph: speaker
 the mast is #sp: speaker
 Alice? #sp: mc
 Alice, check in. #sp: mc

@@ -127,13 +127,13 @@ Going to sleep for nine hours now. If I dream about bikes I'm blaming you. x #sp
 // Day 2. Thursday night: a message from Drew.
 = day2night
 # chat: drew
-That night #sp: pause #timeskip: 820 #prog: save
+Thursday night #dayskip: Thursday night_2125 #prog: save #sp: pause
 This is Drew Okoro. I'm told you're Ashley's navigator for Saturday. #contact: Drew_1 #sp: speaker
 Before you block me, which would be reasonable: I have something useful. #sp: speaker
 How did you get my number? #sp: mc
 Not from Ashley, if that's your next question. She'd sooner give it to a pigeon. #sp: speaker
 The navigators' list. Everyone's on it. The marshals share it so we can call each other's people if someone goes down. #sp: speaker
-Here is the useful thing. The Fenwick lock on the canal path is closed from Saturday at six. A barge hit the gate. #sp: speaker
+Here is the useful thing. The Fenwick lock on the canal path is closed. A barge hit the gate on Tuesday, and they're fencing it off until Monday. #sp: speaker
 routeashley0_2 #ph: speaker
 I took that an hour ago on a drop. Fenced off both sides. #sp: speaker
 It looks like the barge won. #sp: mc
@@ -186,7 +186,7 @@ nav did you just do MATHS at me #sp: speaker
 ok so. do the maths on the big map. find me the fast lines between all eight. i'll learn them in the shower #sp: speaker
 Already started. The river's the problem. Three bridges and the canal. #sp: mc
 the river is always the problem. the river is the final boss #sp: speaker
-{trustDrew} I heard the Fenwick lock is closed from Saturday. A barge hit the gate. #sp: mc
+{trustDrew} I heard the Fenwick lock is closed till Monday. A barge hit the gate. #sp: mc
 {trustDrew} wait what. where'd you hear that #sp: speaker
 {not trustDrew} -> day3map
 * A friend of a friend.
@@ -199,7 +199,7 @@ the river is always the problem. the river is the final boss #sp: speaker
 = day3drew
 # chat: ashley
 drew texted YOU #sp: speaker
-drew. okoro. texted my nav. the night before the race #sp: speaker
+drew. okoro. texted my nav. two nights before the race #sp: speaker
 {heardDrew} He told me about his mum's hip, Ash. That's why he went to Zipp. #sp: mc
 {heardDrew} ...what #sp: speaker
 {heardDrew} he never said. he stood in the bell and said couriers were finished and he never said #sp: speaker
@@ -278,7 +278,7 @@ I'm never nervous. I'm "alert". It's a different word for the same stomach. #sp:
 // Day 4. Saturday night: the race.
 = day4
 # chat: ashley
-That night #sp: pause #timeskip: 470 #prog: save
+Saturday night #dayskip: Saturday night_2333 #prog: save #sp: pause
 nav. i'm at the bell. there's like four hundred people here. someone's brought a tuba #sp: speaker
 the marshals are in hi-vis with "MARSHAL" written on in marker pen. one of them is my old boss. one of them is a vicar #sp: speaker
 You sound happy. #sp: mc
@@ -291,7 +291,7 @@ start line selfie. for the record. in case i become a legend #sp: speaker
 routeashley0_5 #ph: speaker
 You look terrifying. In a good way. #sp: mc
 that's the face. brooke calls it the "i'm fine" face. it means i'm not fine #sp: speaker
-Midnight #sp: pause #timeskip: 20
+Midnight #sp: pause #timeskip: 25
 MANIFEST #sp: speaker
 routeashley0_6 #ph: speaker
 market, gasworks, cathedral, the docks, fenwick bridge. any order. GO #sp: speaker
@@ -319,7 +319,7 @@ Gasworks by the back road. Then the docks. #sp: mc
 ok. tram lines on the back road. wet. careful pinky #sp: speaker
 someone just went past me on a zipp bike with a speaker playing opera. not drew. drew would rather die #sp: speaker
 it's starting to rain. the proper kind. the kind that makes the roads shiny #sp: speaker
-Quarter past twelve #sp: pause #timeskip: 3
+Quarter past twelve #sp: pause #timeskip: 1
 {trustDrew} -> day4lock
 -> day4nolock
 

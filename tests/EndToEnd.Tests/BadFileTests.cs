@@ -28,8 +28,9 @@ public sealed class BadFileTests : IDisposable
     public void AChatLogWithMalformedLinesIsRebuiltAroundThemAndTheStoryPlaysOn()
     {
         PlayIntoRouteOne();
+        var before = Transcript.ByChat(PhonePlayerRun.Of(_data, "--dump").Bubbles).GetValueOrDefault("rachel") ?? [];
+        Assert.NotEmpty(before);
         var log = Path.Combine(_data, "rachel.txt");
-        var good = File.ReadAllLines(log);
         File.AppendAllText(log, "no marker at all\n#\nHello#sp:nobody\nHello#xx:speaker\nroute9_99#ph:speaker\n\n");
         File.AppendAllBytes(log, [0xFF, 0xFE, 0x00, 0x23, 0x0A]);
 
@@ -40,8 +41,10 @@ public sealed class BadFileTests : IDisposable
         Assert.Equal("end", run.Lines[^1]);
         Assert.NotEmpty(run.Bubbles);
         Assert.Equal(0, dump.ExitCode);
-        var rebuilt = dump.Bubbles.Where(b => b.StartsWith("bubble rachel ", StringComparison.Ordinal)).ToArray();
-        Assert.True(rebuilt.Length >= good.Length);
+
+        // Not one junk line becomes a bubble: the chat is its good bubbles, then what this run printed.
+        var printed = Transcript.ByChat(run.Bubbles).GetValueOrDefault("rachel") ?? [];
+        Assert.Equal(before.Concat(printed), Transcript.ByChat(dump.Bubbles)["rachel"]);
         Assert.DoesNotContain(run.Errors, e => e.StartsWith("Headless run failed", StringComparison.Ordinal));
     }
 

@@ -3,12 +3,16 @@ using Xunit.Abstractions;
 namespace ChatPhone.EndToEnd.Tests;
 
 /// <summary>
-/// The real program killed with SIGKILL at random moments of a paced bot run: nothing printed is
-/// lost, and the next run goes on with the story, showing at most the last line again.
+/// The real program killed with SIGKILL at random points of a paced bot run, each right after a
+/// line of its own output, so the kills fall through the story rather than into start-up on a
+/// slow machine: nothing printed is lost, and the next run goes on with the story.
 /// </summary>
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
     private const int KillPoints = 10;
+
+    // A kill comes after one of the first this-many lines a run prints (start-up contacts included).
+    private const int MaxLinesPerKill = 40;
 
     // The same pick at every branch, so a resumed run follows the same story as an unbroken one.
     private static readonly string Zeros = string.Join(',', Enumerable.Repeat("0", 200));
@@ -39,8 +43,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         var unprinted = 0;
         for (var kill = 0; kill < KillPoints; kill++)
         {
-            var delay = TimeSpan.FromSeconds(0.15 + random.NextDouble() * 1.2);
-            var run = PhonePlayerRun.KilledAfter(delay, data, "--bot", "--speed", "40", "--choices", Zeros);
+            var at = 1 + random.Next(MaxLinesPerKill);
+            var run = PhonePlayerRun.KilledAtLine(at, data, "--bot", "--speed", "40", "--choices", Zeros);
             var dump = PhonePlayerRun.Of(data, "--dump");
             Assert.Equal(0, dump.ExitCode);
 
@@ -53,7 +57,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             }
 
             Assert.Equal(story.Take(played.Count), played);
-            output.WriteLine($"kill {kill + 1} after {delay.TotalSeconds:0.00} s: {(run.Killed ? "killed" : "finished")}, {run.Bubbles.Length} bubbles printed, story at {played.Count}/{story.Length}");
+            output.WriteLine($"kill {kill + 1} after line {at}: {(run.Killed ? "killed" : "finished")}, {run.Bubbles.Length} bubbles printed, story at {played.Count}/{story.Length}");
         }
 
         var last = PhonePlayerRun.Of(data, "--bot", "--choices", Zeros);

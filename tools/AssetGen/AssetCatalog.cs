@@ -31,6 +31,9 @@ public static class AssetCatalog
         Picture(assets, "pictures/gallery/route1_4.png", new NeonStreetPicture());
         Picture(assets, "pictures/gallery/route1_5.png", new RooftopSunrisePicture());
         Book(assets, RachelBook.All());
+        Book(assets, AliceBook.All());
+        Book(assets, AshleyBook.All());
+        Book(assets, LisaBook.All());
         Book(assets, HalloweenBook.All());
         Icon(assets, "messenger", "#43e08f", "#14a57a", new SpeechBubbleGlyph());
         Icon(assets, "gallery", "#ffc04a", "#ff6f3c", new PhotoGlyph());

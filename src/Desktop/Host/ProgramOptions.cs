@@ -28,6 +28,9 @@ public sealed class ProgramOptions
 
     public int WindowHeight { get; private set; } = DefaultHeight;
 
+    /// <summary>The size came from <c>--window</c>: it wins over the size the window was left at.</summary>
+    public bool WindowGiven { get; private set; }
+
     /// <summary>Where to save a PNG of the window after the last frame; none for no screenshot.</summary>
     public string? ScreenshotPath { get; private set; }
 
@@ -75,6 +78,7 @@ public sealed class ProgramOptions
                 {
                     WindowWidth = w;
                     WindowHeight = h;
+                    WindowGiven = true;
                 }
                 else
                 {

@@ -3,6 +3,7 @@ using ChatPhone.Desktop.Rendering;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.Services;
+using ChatPhone.Platform.Storage;
 using ChatPhone.Platform.UI;
 using Raylib_cs;
 using PlatformColor = ChatPhone.Platform.Mathematics.Color;
@@ -10,8 +11,8 @@ using PlatformColor = ChatPhone.Platform.Mathematics.Color;
 namespace ChatPhone.Desktop.Host;
 
 /// <summary>
-/// Runs the scene in a native window. Each frame: the camera's pass lays out the viewport and
-/// paints the strips (so a resize shows at once), input is read through that viewport, the scene
+/// Runs the scene in a native window. The phone is built and started on a worker while the
+/// window opens on the main thread. Each frame: the camera's pass lays out the viewport and paints the strips (so a resize shows at once), input is read through that viewport, the scene
 /// steps by the real time elapsed, and the UI model is drawn into the viewport.
 /// </summary>
 internal sealed class WindowHost
@@ -44,39 +45,45 @@ internal sealed class WindowHost
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        var surface = new RaylibSurface(_contentRoot);
+        var building = Task.Run(() => Build(surface));
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {
             Log.Error("Window could not be opened");
+            building.GetAwaiter().GetResult()?.Services.Dispose();
             return 1;
         }
 
         // Escape belongs to the game (its quit key), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply(_contentRoot);
         var display = new RaylibDisplay();
-        var surface = new RaylibSurface(_contentRoot);
-        var text = TextServices.Load(_contentRoot);
-        Scene? scene = null;
-        var renderer = new RaylibRenderer(surface, () => _mapping, (frame, topLeft, line, size, color) => DrawLine(surface, text, frame, topLeft, line, size, color));
-        var services = new DesktopServices(_contentRoot, () => scene?.Clock.Time ?? 0, renderer);
+        WindowPlacement? placement = null;
+        PhoneBuild? build = null;
         try
         {
-            scene = _factory(services.Platform, text);
-            if (scene is null)
+            build = building.GetAwaiter().GetResult();
+            if (build?.Scene is not { } scene)
             {
                 return 1;
             }
 
-            SceneServices.Register(scene, services.Platform, text);
+            placement = new WindowPlacement(scene.GetService<PrefsStore>());
+            if (!_options.WindowGiven)
+            {
+                placement.Restore();
+            }
+
             var camera = PhoneCamera.Add(scene, display);
-            scene.Start();
-            Loop(scene, camera, services, surface, new SceneDrawer(surface, text));
+            Loop(scene, camera, build.Services, surface, new SceneDrawer(surface, build.Text), placement);
             return 0;
         }
         finally
         {
-            services.Dispose();
+            placement?.Save();
+            build?.Services.Dispose();
             surface.Dispose();
             display.Dispose();
             AspectRatioEnforcer.ReleaseSharedResources();
@@ -84,7 +91,32 @@ internal sealed class WindowHost
         }
     }
 
-    private void Loop(Scene scene, Camera camera, DesktopServices services, RaylibSurface surface, SceneDrawer drawer)
+    /// <summary>
+    /// What does not need the window: fonts, audio, the phone built and started, and the pictures
+    /// its first frame shows decoded. Runs beside the window's opening, which holds the main thread.
+    /// </summary>
+    private PhoneBuild? Build(RaylibSurface surface)
+    {
+        var text = TextServices.Load(_contentRoot);
+        Scene? scene = null;
+        var renderer = new RaylibRenderer(surface, () => _mapping, (frame, topLeft, line, size, color) => DrawLine(surface, text, frame, topLeft, line, size, color));
+        var services = new DesktopServices(_contentRoot, () => scene?.Clock.Time ?? 0, renderer);
+        scene = _factory(services.Platform, text);
+        if (scene is null)
+        {
+            services.Dispose();
+            return null;
+        }
+
+        SceneServices.Register(scene, services.Platform, text);
+        scene.Start();
+        surface.Prefetch(SceneDrawer.PicturesInView(scene));
+        return new PhoneBuild(text, services, scene);
+    }
+
+    private sealed record PhoneBuild(FontTextMeasure Text, DesktopServices Services, Scene Scene);
+
+    private void Loop(Scene scene, Camera camera, DesktopServices services, RaylibSurface surface, SceneDrawer drawer, WindowPlacement placement)
     {
         var framesToRun = _options.FramesToRun;
         long frame = 0;
@@ -92,6 +124,7 @@ internal sealed class WindowHost
         {
             frame++;
             ApplyPacing(services.Application);
+
             var delta = frame == 1 ? 0 : Math.Clamp(Raylib.GetFrameTime(), 0, MaxFrameDelta);
 
             Raylib.BeginDrawing();
@@ -99,6 +132,10 @@ internal sealed class WindowHost
             camera.RunImmediatePass();
             _mapping = new CanvasMapping(camera.PixelRect, scene.Root.Size);
             services.Input.BeginFrame(_mapping);
+            if (services.Input.WindowKeyPressed(KeyboardKey.F11))
+            {
+                placement.ToggleFullScreen();
+            }
             scene.Step(delta);
             services.Audio.Update();
             var clip = PixelClip.Inside(_mapping.Viewport);
@@ -116,9 +153,11 @@ internal sealed class WindowHost
             }
 
             Raylib.EndDrawing();
+            placement.AfterFrame();
             if (frame == 1)
             {
-                Log.Info($"Window open: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
+                var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+                Log.Info($"Window open: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}; first frame {sinceStart.TotalMilliseconds:0} ms after start");
             }
 
             if (last)

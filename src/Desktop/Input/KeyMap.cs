@@ -13,11 +13,13 @@ internal static class KeyMap
         return key switch
         {
             KeyboardKey.Escape => KeyCodes.Escape,
-            KeyboardKey.Enter or KeyboardKey.KpEnter => 13,
+            KeyboardKey.Enter or KeyboardKey.KpEnter => KeyCodes.Enter,
             KeyboardKey.Backspace => 8,
             KeyboardKey.Tab => 9,
             KeyboardKey.Delete => 127,
-            KeyboardKey.Space => 32,
+            KeyboardKey.Space => KeyCodes.Space,
+            KeyboardKey.Kp1 => KeyCodes.Digit1,
+            KeyboardKey.Kp2 => KeyCodes.Digit2,
             >= KeyboardKey.A and <= KeyboardKey.Z => k + ('a' - 'A'),
             _ when k is >= 39 and <= 96 => k,
             _ => -1,

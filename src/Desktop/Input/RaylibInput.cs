@@ -12,6 +12,7 @@ namespace ChatPhone.Desktop.Input;
 internal sealed class RaylibInput : IInput
 {
     private readonly HashSet<int> _keysDown = [];
+    private readonly HashSet<KeyboardKey> _windowKeys = [];
     private float _wheel;
 
     public Vector2 PointerPosition { get; private set; }
@@ -29,6 +30,9 @@ internal sealed class RaylibInput : IInput
 
     public bool GetKeyDown(int keyCode) => _keysDown.Contains(keyCode);
 
+    /// <summary>A key the window itself answers (F11) went down this frame; read from the key queue, so a quick tap is not missed.</summary>
+    public bool WindowKeyPressed(KeyboardKey key) => _windowKeys.Contains(key);
+
     /// <summary>Reads this frame's pointer, wheel and key presses.</summary>
     public void BeginFrame(CanvasMapping mapping)
     {
@@ -36,8 +40,14 @@ internal sealed class RaylibInput : IInput
         PointerPosition = PointerSpace.FromScene(mapping.ScreenToScene(PointerPixels), mapping.CanvasSize);
         _wheel = Raylib.GetMouseWheelMove();
         _keysDown.Clear();
+        _windowKeys.Clear();
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
+            if ((KeyboardKey)key is KeyboardKey.F11)
+            {
+                _windowKeys.Add(KeyboardKey.F11);
+            }
+
             var code = KeyMap.ToKeyCode((KeyboardKey)key);
             if (code >= 0)
             {

@@ -17,6 +17,7 @@ internal sealed class GlyphCache : IDisposable
 
     private readonly Dictionary<(string File, int Pixels), GlyphAtlas> _atlases = [];
     private readonly Dictionary<string, byte[]?> _files = new(StringComparer.Ordinal);
+    private readonly EmojiTextures _emoji = new();
     private List<int>[] _byFace = [];
     private int _frame;
 
@@ -79,7 +80,14 @@ internal sealed class GlyphCache : IDisposable
                     continue;
                 }
 
-                atlases[g.Face]?.Draw(g.Codepoint, new Vector2(x, baseline), tint);
+                if (g.Face == fonts.ColorFace && fonts.ColorEmoji is { } color)
+                {
+                    _emoji.Draw(color, g.Glyph, new Vector2(x, baseline), emPixels, tint);
+                    continue;
+                }
+
+                var y = g.Y == 0 ? baseline : baseline - (g.Y * pixelsPerUnit);
+                atlases[g.Face]?.Draw(g.Codepoint, new Vector2(x, snap ? MathF.Round(y) : y), tint);
             }
         }
     }
@@ -92,6 +100,7 @@ internal sealed class GlyphCache : IDisposable
         }
 
         _atlases.Clear();
+        _emoji.Dispose();
     }
 
     /// <summary>One atlas per face the layout uses, each holding every character it needs.</summary>

@@ -24,6 +24,9 @@ internal sealed class RaylibSurface : IDrawSurface, IDisposable
 
     public int Frame { get; private set; }
 
+    /// <summary>Starts decoding whole pictures before they are first drawn; safe from any thread.</summary>
+    public void Prefetch(IEnumerable<string> pictures) => _pictures.Prefetch(pictures);
+
     public GlyphCache Glyphs => _glyphs;
 
     /// <summary>Starts a frame clipped to <paramref name="screen"/>, the phone's part of the window.</summary>

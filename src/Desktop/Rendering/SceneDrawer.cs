@@ -10,7 +10,7 @@ namespace ChatPhone.Desktop.Rendering;
 /// <summary>
 /// Draws the UI model: the scene's draw list (images and labels in tree order, with their
 /// matrices, fade alpha and viewport clips; long lists already culled to what shows) through
-/// the camera's viewport onto a surface. Labels are laid out by the scene's own text measure,
+/// the camera's viewport onto a surface, leaving out what lies outside that viewport. Labels are laid out by the scene's own text measure,
 /// so their lines wrap in the window exactly where layout measured them.
 /// </summary>
 internal sealed class SceneDrawer
@@ -56,10 +56,12 @@ internal sealed class SceneDrawer
             var frame = ScreenFrame.From(item.SceneMatrix * sceneToScreen);
             switch (item.Visual)
             {
-                case Image image:
+                // What lies wholly outside the phone's screen (a chat window parked beside it) is
+                // not drawn: its pictures and glyphs are not even loaded until it comes into view.
+                case Image image when frame.Bounds(image.DrawRect).Overlaps(mapping.Viewport):
                     DrawImage(image, frame, item.Alpha);
                     break;
-                case Label label:
+                case Label label when frame.Bounds(label.View.LocalRect).Overlaps(mapping.Viewport):
                     DrawLabel(label, frame, item.Alpha, measure);
                     break;
             }
@@ -69,6 +71,31 @@ internal sealed class SceneDrawer
         {
             _surface.PopClip();
         }
+    }
+
+    /// <summary>
+    /// The pictures the scene would draw now on its canvas: what a first frame
+    /// needs, known before the window can draw it.
+    /// </summary>
+    public static List<string> PicturesInView(Scene scene)
+    {
+        var canvas = scene.Root.Size;
+        var mapping = new CanvasMapping(new RectF(0, 0, canvas.X, canvas.Y), canvas);
+        var sceneToScreen = mapping.ToScreen(Matrix3x2.Identity);
+        var items = new List<UiDrawItem>();
+        UiDrawList.Collect(scene, items);
+        var pictures = new List<string>();
+        foreach (var item in items)
+        {
+            if (item.Visual is Image { Picture: { } picture } image
+                && ScreenFrame.From(item.SceneMatrix * sceneToScreen).Bounds(image.DrawRect).Overlaps(mapping.Viewport)
+                && !pictures.Contains(picture.Path))
+            {
+                pictures.Add(picture.Path);
+            }
+        }
+
+        return pictures;
     }
 
     private void DrawImage(Image image, in ScreenFrame frame, float alpha)
@@ -104,7 +131,8 @@ internal sealed class SceneDrawer
 
         var rect = label.View.LocalRect;
         var style = label.Style;
-        var layout = measure.Layout(label.Text, style, label.Wrap ? rect.Width : null);
+        var ellipsis = label.Overflow == TextOverflow.Ellipsis;
+        var layout = measure.Layout(label.ShownText, style, label.Wrap && !ellipsis ? rect.Width : null);
         var alignX = label.HorizontalAlign switch
         {
             HorizontalAlign.Center => 0.5f,

@@ -113,6 +113,7 @@ public static class ShowcaseScene
     private static readonly string[] Lines =
     [
         "Hi! Are you coming tonight?",
+        "Family \U0001F468\u200D\U0001F469\u200D\U0001F467 thumbs \U0001F44D\U0001F3FD flags \U0001F1EB\U0001F1F7\U0001F1EF\U0001F1F5 keycap 1\uFE0F\u20E3 marks Z\u0308\u0301 a\u0323\u0302 box \uA840",
         "I might be a little late \u2014 the train is delayed again \U0001F625",
         "No worries, we'll save you a seat \u2605",
         "Did you see the photos from the lake? The sunset was unreal.",

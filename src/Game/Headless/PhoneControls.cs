@@ -33,9 +33,9 @@ public static class PhoneControls
     }
 
     /// <summary>Opens the progress screen on the node's chart and asks for its prompt, as a player would.</summary>
-    public static bool ShowNode(PhoneScene phone, ProgNode node)
+    public static bool ShowNode(PhoneScene phone, ProgNode node, bool stepFrame = true)
     {
-        OpenApp(phone, PhoneSceneBuilder.ProgressApp);
+        OpenApp(phone, PhoneSceneBuilder.ProgressApp, stepFrame);
         var chart = node.View.Parent;
         if (chart is not null && phone.Vorn.ProgScreenGO?.GetComponent<ChartTabs>() is { } tabs && tabs.Tabs.Any(t => ReferenceEquals(t.Chart, chart)))
         {
@@ -66,9 +66,9 @@ public static class PhoneControls
     }
 
     /// <summary>Opens the heroine screen on one card (the Halloween night behind its pill).</summary>
-    public static HeroineVornCard ShowCard(PhoneScene phone, int index)
+    public static HeroineVornCard ShowCard(PhoneScene phone, int index, bool stepFrame = true)
     {
-        OpenApp(phone, PhoneSceneBuilder.HeroinesApp);
+        OpenApp(phone, PhoneSceneBuilder.HeroinesApp, stepFrame);
         var screen = phone.Scene.Root.GetComponentInChildren<HeroineScreen>(includeInactive: true);
         var halloween = index == VornManager.HalloweenCard;
         if (screen is not null)
@@ -113,13 +113,19 @@ public static class PhoneControls
         return Press(phone.Settings.fullResetButton) && Press(phone.Settings.fullResetConfirm);
     }
 
-    /// <summary>Switches an app on as its icon does, and lets one frame show it before anything in it is pressed.</summary>
-    public static void OpenApp(PhoneScene phone, string app)
+    /// <summary>
+    /// Switches an app on as its icon does, and lets one frame show it before anything in it is
+    /// pressed (not from inside a frame: <paramref name="stepFrame"/> false).
+    /// </summary>
+    public static void OpenApp(PhoneScene phone, string app, bool stepFrame = true)
     {
         if (phone.AppToggles.TryGetValue(app, out var toggle) && !toggle.IsOn)
         {
             toggle.IsOn = true;
-            phone.Scene.Step(PhoneBot.Frame);
+            if (stepFrame)
+            {
+                phone.Scene.Step(PhoneBot.Frame);
+            }
         }
     }
 

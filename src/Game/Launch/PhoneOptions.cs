@@ -29,7 +29,7 @@ public static class PhoneOptions
         new("--screenshot", "FILE", "save a PNG of the last frame to FILE", GameOnly: true),
         new("--open-app", "NAME", "look checks: open an app on the first frame", GameOnly: true),
         new("--open-chat", "NAME", "look checks: open a chat on the first frame", GameOnly: true),
-        new("--show", "WHAT", "look checks: show lock, popup or photo on the first frame", GameOnly: true),
+        new("--show", "WHAT", "look checks: show lock, popup, photo, jump, swipe, heroine-gallery or reset on the first frame", GameOnly: true),
         new("--autoplay", "N", "look checks: play N moves as a patient player", GameOnly: true),
         new("--showcase", null, "show every kind of widget instead of the phone", GameOnly: true),
     ];

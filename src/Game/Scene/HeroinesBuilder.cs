@@ -2,6 +2,7 @@ using System.Numerics;
 using ChatPhone.Game.Content;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Scripts.Maanager;
+using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Mathematics;
 using ChatPhone.Platform.UI;
 using ChatPhone.Platform.UI.Layout;
@@ -28,6 +29,7 @@ public sealed class HeroinesBuilder(PlatformScene scene, ContentPack pack, Templ
     public static readonly Color CardColor = Color.White;
     public static readonly Color PictureBackground = Color.FromBytes(224, 228, 236);
     public static readonly Color BadgeColor = new(0.08f, 0.09f, 0.14f, 0.72f);
+    public static readonly Color ArrowHover = Color.FromBytes(206, 212, 224);
 
     public void Build(VornManager vorn, View window, View body)
     {
@@ -57,6 +59,11 @@ public sealed class HeroinesBuilder(PlatformScene scene, ContentPack pack, Templ
         screen.strip = strip;
 
         vorn.GIlockedSprite = pack.PictureOf(pack.Manifest.LockedPicture);
+        foreach (var unknown in pack.Manifest.Heroines.Where(h => !VornManager.HeroineNames.Contains(h.Name)))
+        {
+            Log.Error($"Content manifest: heroine {unknown.Name} is not one of {string.Join(", ", VornManager.HeroineNames)}; left out");
+        }
+
         foreach (var (name, index) in VornManager.HeroineNames.Select((n, i) => (n, i)))
         {
             var entry = pack.Manifest.Heroines.FirstOrDefault(h => h.Name == name) ?? new HeroineEntry { Name = name };
@@ -75,6 +82,11 @@ public sealed class HeroinesBuilder(PlatformScene scene, ContentPack pack, Templ
         var card = tab.AddComponent<HeroineVornCard>();
         card.route = entry.Route;
         card.StartingNode = nodes.FirstOrDefault(n => n.knotPath == entry.Start);
+        if (card.StartingNode is null && entry.Start.Length > 0)
+        {
+            Log.Error($"Content manifest: heroine {entry.Name} starts at checkpoint {entry.Start}, which has no progress node");
+        }
+
         var pictures = entry.Pictures.Select(p => pack.PictureOf(p)).OfType<Picture>().ToArray();
         // A heroine the content has no picture of yet shows the lock picture (or her blank frame).
         card.VornSprites = pictures.Length > 0 ? pictures : [vorn.GIlockedSprite!];
@@ -153,8 +165,12 @@ public sealed class HeroinesBuilder(PlatformScene scene, ContentPack pack, Templ
             screen.dots.Add(image);
         }
 
-        PromptCard.Pill(scene, footer, "Previous", "‹", PromptCard.CancelColor, PhoneLook.InkDark, new Vector2(-420, 60), new Vector2(110, 110)).onClick.Add(strip.SlidePrevious);
-        PromptCard.Pill(scene, footer, "Next", "›", PromptCard.CancelColor, PhoneLook.InkDark, new Vector2(420, 60), new Vector2(110, 110)).onClick.Add(strip.SlideNext);
+        foreach (var (name, text, x, slide) in new (string, string, float, Action)[] { ("Previous", "‹", -420, strip.SlidePrevious), ("Next", "›", 420, strip.SlideNext) })
+        {
+            var arrow = PromptCard.Pill(scene, footer, name, text, PromptCard.CancelColor, PhoneLook.InkDark, new Vector2(x, 60), new Vector2(110, 110));
+            arrow.onClick.Add(slide);
+            arrow.View.AddComponent<ButtonInteraction>().hoverColor = ArrowHover;
+        }
         var halloween = PromptCard.Pill(scene, footer, "HalloweenPill", HalloweenPillText, Color.FromBytes(255, 138, 61), Color.White, new Vector2(0, 60), new Vector2(440, 110));
         halloween.onClick.Add(() => screen.Show(halloween: true));
         var everyone = PromptCard.Pill(scene, footer, "EveryonePill", EveryonePillText, PromptCard.CancelColor, PhoneLook.InkDark, new Vector2(0, 60), new Vector2(440, 110));

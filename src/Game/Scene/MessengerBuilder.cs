@@ -40,11 +40,11 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
             var nameLabel = ViewKit.Scaled(ViewKit.AddLabel(name, contact.DisplayName, PhoneLook.ContactNameFontSize, PhoneLook.OtherBubbleText, vertical: VerticalAlign.Bottom));
             nameLabel.Bold = true;
             nameLabel.Wrap = false;
-            nameLabel.Overflow = TextOverflow.Truncate;
+            nameLabel.Overflow = TextOverflow.Ellipsis;
             var preview = ViewKit.Fill(scene, row, "LastMessage", textLeft, 12, PhoneLook.ContactSidePadding + PhoneLook.ContactBadgeSize + 16, (PhoneLook.ContactRowHeight / 2) + 6);
             var previewLabel = ViewKit.Scaled(ViewKit.AddLabel(preview, string.Empty, PhoneLook.ContactPreviewFontSize, PhoneLook.ContactPreviewColor));
             previewLabel.Wrap = false;
-            previewLabel.Overflow = TextOverflow.Truncate;
+            previewLabel.Overflow = TextOverflow.Ellipsis;
 
             RowTimeAndBadge(row);
 
@@ -130,6 +130,14 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         BuildTopBar(window, chat, anim);
         BuildInputBar(window, chat, cameraToggle);
         BuildChoicePanel(window, chat);
+        var growth = window.GetComponent<InputBarGrowth>()!;
+        foreach (var name in new[] { "ChoiceUI", "Typing", "NewMessages" })
+        {
+            if (window.FindChild(name) is { } rider)
+            {
+                growth.riders.Add((rider, rider.AnchoredPosition.Y));
+            }
+        }
         return chat;
     }
 
@@ -212,18 +220,21 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         chat.TopBarContactName = ViewKit.AddLabel(name, string.Empty, PhoneLook.ChatTopBarNameFontSize, PhoneLook.ChatBarText, vertical: VerticalAlign.Bottom);
         chat.TopBarContactName.Bold = true;
         chat.TopBarContactName.Wrap = false;
-        chat.TopBarContactName.Overflow = TextOverflow.Truncate;
+        chat.TopBarContactName.Overflow = TextOverflow.Ellipsis;
         var status = ViewKit.Fill(scene, bar, "Status", textLeft, 14, 30, (PhoneLook.ChatTopBarHeight / 2) + 4);
         ViewKit.AddLabel(status, PhoneLook.ChatTopBarStatusText, PhoneLook.ChatTopBarStatusFontSize, PhoneLook.OnlineColor).Wrap = false;
     }
 
     private void BuildInputBar(View window, ChatHandler chat, Toggle cameraToggle)
     {
-        var bar = ViewKit.BottomStrip(scene, window, "InputBar", PhoneLook.ChatInputBarHeight);
+        var barHeight = PhoneLook.ChatInputBarHeight;
+        var bar = ViewKit.BottomStrip(scene, window, "InputBar", barHeight);
         ViewKit.AddImage(bar, PhoneLook.InputBarColor, receivesPointer: true);
         const float gap = 20;
         var size = PhoneLook.InputButtonSize;
-        var cam = ViewKit.Box(scene, bar, "Camera", new Vector2(size, size), new Vector2(0, 0.5f), new Vector2(gap + (size / 2), 0));
+
+        // The buttons keep to the bar's foot when a long reply makes it grow.
+        var cam = ViewKit.Box(scene, bar, "Camera", new Vector2(size, size), Vector2.Zero, new Vector2(gap + (size / 2), barHeight / 2));
         chat.CamButtonImage = ViewKit.AddImage(cam, PhoneLook.CamButtonColor, pack.PictureOf(CameraIcon()), receivesPointer: true);
         chat.CamButtonImage.Shape = ImageShape.RoundedRectangle;
         chat.CamButtonImage.CornerRadius = size / 4;
@@ -232,14 +243,23 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
 
         var fieldLeft = (2 * gap) + size;
         var fieldRight = (3 * gap) + (2 * size);
-        var field = ViewKit.Fill(scene, bar, "InputField", fieldLeft, (PhoneLook.ChatInputBarHeight - PhoneLook.InputFieldHeight) / 2, fieldRight, (PhoneLook.ChatInputBarHeight - PhoneLook.InputFieldHeight) / 2);
+        var fieldInset = (barHeight - PhoneLook.InputFieldHeight) / 2;
+        var field = ViewKit.Fill(scene, bar, "InputField", fieldLeft, fieldInset, fieldRight, fieldInset);
         ViewKit.AddButton(field, PhoneLook.InputFieldColor, chat.InputContinueCall);
         var fieldImage = field.GetComponent<Image>()!;
         fieldImage.Shape = ImageShape.RoundedRectangle;
         fieldImage.CornerRadius = PhoneLook.InputFieldHeight / 2;
-        chat.InputField = ViewKit.Scaled(ViewKit.LabelIn(scene, field, "Text", ChatHandler.IdleInputText, PhoneLook.InputFontSize, PhoneLook.InputIdleGrey, inset: 34));
-        chat.InputField.Wrap = false;
-        chat.InputField.Overflow = TextOverflow.Truncate;
+
+        // The reply wraps in a clipped viewport that scrolls once it is taller than the bar may grow.
+        var viewport = ViewKit.Fill(scene, field, "TextViewport", PhoneLook.InputTextInset, 0, PhoneLook.InputTextInset, 0);
+        viewport.AddComponent<ClipRect>();
+        ViewKit.AddImage(viewport, Color.Clear, receivesPointer: true);
+        var textScroll = viewport.AddComponent<ScrollView>();
+        textScroll.Horizontal = false;
+        var text = ViewKit.TopStrip(scene, viewport, "Text", PhoneLook.InputFieldHeight);
+        chat.InputField = ViewKit.Scaled(ViewKit.AddLabel(text, ChatHandler.IdleInputText, PhoneLook.InputFontSize, PhoneLook.InputIdleGrey));
+        textScroll.Content = text;
+        textScroll.Viewport = viewport;
 
         // The photo about to be sent, small at the start of the field.
         var thumbSize = PhoneLook.InputThumbSize;
@@ -250,16 +270,26 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         var pending = window.AddComponent<PendingPhotoThumb>();
         pending.chat = chat;
         pending.thumb = thumb;
-        pending.text = chat.InputField.View;
+        pending.text = text;
         pending.textShift = thumbSize + 12;
 
-        var send = ViewKit.Box(scene, bar, "Send", new Vector2(size, size), new Vector2(1, 0.5f), new Vector2(-(2 * gap) - (size * 1.5f), 0));
+        var send = ViewKit.Box(scene, bar, "Send", new Vector2(size, size), new Vector2(1, 0), new Vector2(-(2 * gap) - (size * 1.5f), barHeight / 2));
         ViewKit.AddButton(send, PhoneLook.Accent, chat.NextMsg).GetComponent<Image>()!.Shape = ImageShape.Circle;
         ViewKit.LabelIn(scene, send, "Label", "➤", PhoneLook.InputButtonFontSize, Color.White, HorizontalAlign.Center).Wrap = false;
 
-        var skip = ViewKit.Box(scene, bar, "Skip", new Vector2(size, size), new Vector2(1, 0.5f), new Vector2(-gap - (size / 2), 0));
+        var skip = ViewKit.Box(scene, bar, "Skip", new Vector2(size, size), new Vector2(1, 0), new Vector2(-gap - (size / 2), barHeight / 2));
         ViewKit.AddButton(skip, PhoneLook.SkipButtonColor, chat.SkipMessage).GetComponent<Image>()!.Shape = ImageShape.Circle;
         ViewKit.LabelIn(scene, skip, "Label", "»", PhoneLook.InputButtonFontSize + 8, PhoneLook.SkipButtonText, HorizontalAlign.Center).Wrap = false;
+
+        var growth = window.AddComponent<InputBarGrowth>();
+        growth.chat = chat;
+        growth.bar = bar;
+        growth.textScroll = textScroll;
+        growth.baseBarHeight = barHeight;
+        growth.fieldHeight = PhoneLook.InputFieldHeight;
+        growth.textInset = PhoneLook.InputTextInset;
+        growth.shade = window.FindChild("CamShade");
+        growth.shadeTop = PhoneLook.ChatTopBarHeight;
     }
 
     private void BuildChoicePanel(View window, ChatHandler chat)

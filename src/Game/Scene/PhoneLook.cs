@@ -133,6 +133,7 @@ public static class PhoneLook
     public const string NewMessagesText = "new messages ↓";
     public const float NewMessagesFontSize = 30;
     public const float InputThumbSize = 64;
+    public const float InputTextInset = 34;
 
     // ---- bubbles ----
     public const float BubbleListPadding = 28;

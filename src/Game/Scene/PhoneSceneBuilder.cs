@@ -93,6 +93,7 @@ public static class PhoneSceneBuilder
         var backlog = scene.CreateView("BacklogManager", managers).AddComponent<BacklogManager>();
         var home = scene.CreateView("HomePageManager", managers).AddComponent<HomePageManager>();
         var vorn = scene.CreateView("VornManager", managers).AddComponent<VornManager>();
+        var keys = scene.CreateView("KeyboardShortcuts", managers).AddComponent<KeyboardShortcuts>();
 
         foreach (var key in GalleryManager.RouteKeys)
         {
@@ -120,6 +121,9 @@ public static class PhoneSceneBuilder
         }
 
         overlay.HPman = home;
+        keys.chatManager = chatManager;
+        keys.camera = camera;
+        keys.photoOverlay = overlay.View;
         var progress = new ProgressBuilder(scene, pack);
         var (progressWindow, progressBody) = WindowOf(apps, ProgressApp, screen);
         progress.Charts(vorn, progressWindow, progressBody);

@@ -11,7 +11,9 @@ namespace ChatPhone.Game.Scene;
 /// the command line. <c>--autoplay N</c> plays as a patient player for N actions (send, shoot,
 /// choose), then leaves the phone as it stands; run it with the headless host to fill a data
 /// directory fast. <c>--open-app NAME</c>, <c>--open-chat NAME</c> and <c>--show lock|popup|photo</c>
-/// open an app, a chat, the lock screen, a sample message popup or the first unlocked photo full screen on the first frame.
+/// open an app, a chat, the lock screen, a sample message popup, the first unlocked photo full screen,
+/// the jump prompt of the last lit node, the heroine cards mid-swipe, Rachel's gallery or the
+/// full reset's prompt on the first frame.
 /// </summary>
 public sealed class ScreenshotPose : Component
 {
@@ -24,6 +26,7 @@ public sealed class ScreenshotPose : Component
     public static readonly string[] Options = [AutoplayOption, OpenAppOption, OpenChatOption, ShowOption];
 
     private bool _posed;
+    private Action? _next;
 
     public PhoneScene? Phone { get; set; }
 
@@ -87,6 +90,12 @@ public sealed class ScreenshotPose : Component
         if (Phone is null)
         {
             return;
+        }
+
+        if (_next is { } next)
+        {
+            _next = null;
+            next();
         }
 
         if (!_posed)
@@ -156,8 +165,35 @@ public sealed class ScreenshotPose : Component
                 }
 
                 break;
+            case "jump":
+                var current = CurrentRoute.Of(phone.Scene);
+                if ((phone.Vorn.progNodeList.LastOrDefault(n => n.isOn && n.route == current) ?? phone.Vorn.progNodeList.LastOrDefault(n => n.isOn)) is { } node && Headless.PhoneControls.ShowNode(phone, node, stepFrame: false))
+                {
+                    node.CallPrompt();
+                }
+
+                break;
+            case "swipe":
+                Headless.PhoneControls.ShowCard(phone, 0, stepFrame: false);
+                if (phone.Scene.Root.GetComponentInChildren<HeroineScreen>()?.strip is { scrollRect: { } strip } snap)
+                {
+                    // A finger held a little past the first card.
+                    snap.isDragging = true;
+                    strip.HorizontalNormalizedPosition = 0.14f;
+                }
+
+                break;
+            case "heroine-gallery":
+                Headless.PhoneControls.ShowCard(phone, 0, stepFrame: false);
+                phone.Scene.Root.GetComponentInChildren<HeroineScreen>()?.OpenGallery("rachel", "Rachel");
+                break;
+            case "reset":
+                // Pressed on the next frame: the screen's first activation hides the prompt.
+                Headless.PhoneControls.OpenApp(phone, PhoneSceneBuilder.SettingsApp, stepFrame: false);
+                _next = () => phone.Settings.fullResetButton?.Press();
+                break;
             default:
-                Log.Error($"Option {ShowOption} takes lock, popup or photo, got: {Show}");
+                Log.Error($"Option {ShowOption} takes lock, popup, photo, jump, swipe, heroine-gallery or reset, got: {Show}");
                 break;
         }
     }

@@ -124,11 +124,11 @@ public sealed class TemplateBuilder(PlatformScene scene)
         popup.Name = ViewKit.AddLabel(nameView, string.Empty, PhoneLook.PopupNameFontSize, PhoneLook.OtherBubbleText, vertical: VerticalAlign.Bottom);
         popup.Name.Bold = true;
         popup.Name.Wrap = false;
-        popup.Name.Overflow = TextOverflow.Truncate;
+        popup.Name.Overflow = TextOverflow.Ellipsis;
         var textView = ViewKit.Fill(scene, root, "Text", textLeft, 24, 40, PhoneLook.PopupSize.Y / 2 + 4);
         popup.Text = ViewKit.AddLabel(textView, bodyText, PhoneLook.PopupTextFontSize, PhoneLook.ContactPreviewColor);
         popup.Text.Wrap = false;
-        popup.Text.Overflow = TextOverflow.Truncate;
+        popup.Text.Overflow = TextOverflow.Ellipsis;
         if (tappable)
         {
             // Chat popups say when, as a phone's notifications do; they always arrive just now.

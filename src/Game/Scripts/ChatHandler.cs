@@ -147,20 +147,20 @@ public sealed partial class ChatHandler : Component
             return;
         }
 
-        var parsed = ParseTags(tags);
+        var parsed = LineTags.Of(tags, report: true);
 
         // The line's own chat tag wins over a stitch start tag attached before it, and the move
         // comes before any other tag acts: every tag of the line acts once, in the chat it names.
-        if (ChatOf(parsed) is { } chat && chat != chatName)
+        if (parsed.Chat is { } chat && chat != chatName)
         {
             MoveConversationTo(chat);
             return;
         }
 
-        var prints = PrintedKindOf(parsed) is not null;
-        foreach (var tag in parsed)
+        var prints = parsed.PrintedKind is not null;
+        foreach (var (tag, raw) in parsed.All)
         {
-            HandleTag(tag.Parsed, tag.Raw);
+            HandleTag(tag, raw);
         }
 
         // Nothing will print this line, so nothing asks for the next one: said once, not left
@@ -171,55 +171,20 @@ public sealed partial class ChatHandler : Component
         }
     }
 
-    /// <summary>The chat the line's tags name: the last "chat" tag (the line's own comes after its stitch's), or null.</summary>
-    public static string? ChatOf(IReadOnlyList<(StoryTag Parsed, string Raw)> tags)
-    {
-        string? chat = null;
-        foreach (var (tag, _) in tags)
-        {
-            if (tag.Key == PhoneTags.Chat)
-            {
-                chat = tag.Value;
-            }
-        }
-
-        return chat;
-    }
-
     /// <summary>
-    /// The bubble a line with these tags prints: its first "sp" or "ph" tag with a value the
-    /// phone prints ("ph:photo" ends as the player's photo); null for a line that prints nothing.
+    /// Plays the day skip of a line that was printed but whose skip never released the story
+    /// (the app stopped during it); the line itself is not shown again.
     /// </summary>
-    public static BubbleKind? PrintedKindOf(IReadOnlyList<(StoryTag Parsed, string Raw)> tags)
+    public void ReplayUnfinishedDaySkip(IReadOnlyList<string> tags)
     {
-        foreach (var (tag, _) in tags)
+        foreach (var (tag, raw) in LineTags.Of(tags, report: false).All)
         {
-            var kind = tag.Key switch
+            if (tag.Key == DAYSKIP_TAG)
             {
-                PhoneTags.Speaker => PhoneTags.KindOfLogged(PhoneTags.Speaker, tag.Value),
-                PhoneTags.Image when tag.Value == PhoneTags.CameraPhoto => BubbleKind.PlayerPhoto,
-                PhoneTags.Image => PhoneTags.KindOfLogged(PhoneTags.Image, tag.Value),
-                _ => null,
-            };
-            if (kind is not null)
-            {
-                return kind;
+                HandleDaySkip(tag.Value, raw);
+                return;
             }
         }
-
-        return null;
-    }
-
-    /// <summary>Splits every tag once (a malformed one reported once); the raw text is kept for messages.</summary>
-    public static List<(StoryTag Parsed, string Raw)> ParseTags(IReadOnlyList<string>? tags)
-    {
-        var parsed = new List<(StoryTag, string)>(tags?.Count ?? 0);
-        foreach (var raw in tags ?? [])
-        {
-            parsed.Add((TagParser.Parse(raw), raw));
-        }
-
-        return parsed;
     }
 
     /// <summary>Whether a typing, photo or pause sequence of this window is still to print.</summary>

@@ -89,19 +89,19 @@ public sealed class HeroineVornCard : Component
     {
         var prefs = GameServices.Prefs(Scene);
         var manager = ServerLocator.InstanceOf(Scene)?.ChatManager;
-        if (manager?.routeDictionary.ContainsKey(route) != true)
-        {
-            SetButton(ComingSoonLabel, false);
-        }
-        else if (prefs.GetInt(ChatManager.TutorialKey) != 0)
+        if (prefs.GetInt(ChatManager.TutorialKey) != 0)
         {
             SetButton(CompleteTutorialLabel, false);
+        }
+        else if (manager?.routeDictionary.ContainsKey(route) != true)
+        {
+            SetButton(ComingSoonLabel, false);
         }
         else if (prefs.GetString(ChatManager.CurrentRouteKey) == route)
         {
             SetButton(CurrentAssignmentLabel, false);
         }
-        else if (manager.CheckIfStoryEnded(route))
+        else if (manager!.CheckIfStoryEnded(route))
         {
             SetButton(CompleteAssignmentLabel, false);
         }

@@ -47,5 +47,10 @@ public sealed class NodeJumpPrompt : Component
         View.SetActive(false);
     }
 
-    protected override void OnDeactivate() => callerNode = null;
+    /// <summary>Hidden, or closed with its screen: the node is forgotten, and the prompt does not come back without one.</summary>
+    protected override void OnDeactivate()
+    {
+        callerNode = null;
+        View.SetActive(false);
+    }
 }

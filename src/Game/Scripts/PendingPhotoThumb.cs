@@ -51,8 +51,8 @@ public sealed class PendingPhotoThumb : Component
         {
             // The left edge moves right; the right edge stays where it was.
             var shift = show ? textShift : 0;
-            text.AnchoredPosition = _textPosition + new Vector2(shift / 2, 0);
-            text.SizeOffset = _textSize - new Vector2(shift, 0);
+            text.AnchoredPosition = new Vector2(_textPosition.X + (shift / 2), text.AnchoredPosition.Y);
+            text.SizeOffset = new Vector2(_textSize.X - shift, text.SizeOffset.Y);
         }
     }
 }

@@ -88,6 +88,8 @@ public sealed class ProgNode : Component
         settings?.ResetRoute(route);
         locator?.ChatManager?.LoadSaveState(route, knotPath, chatsToSetOn);
         locator?.HPManager?.HomeButton();
+        // The chart did not change, but a tile can lag behind a node lit since its last refresh.
+        locator?.VornManager?.SetEndingItems();
     }
 
     private void Report(bool wasOn)

@@ -58,7 +58,61 @@ public sealed class FontLibrary
 
         var fallbacks = FallbackFiles.Select(file => OptionalFace(Path.Combine(folder, file))).OfType<FontFace>().ToArray();
         var bold = OptionalFace(Path.Combine(folder, BoldFile)) ?? regular;
-        return new FontLibrary(new FontSet("regular", [regular, .. fallbacks]), new FontSet("bold", [bold, .. fallbacks]), false);
+        var color = ColorEmojiPath(folder) is { } path ? new ColorEmojiFont(path) : null;
+        return new FontLibrary(new FontSet("regular", [regular, .. fallbacks], color), new FontSet("bold", [bold, .. fallbacks], color), false);
+    }
+
+    /// <summary>
+    /// The colour emoji font: beside the shipped fonts, else where the system's font package put
+    /// it (the data folders' fonts). Only its presence is checked here; it opens at the first emoji.
+    /// </summary>
+    public static string? ColorEmojiPath(string fontsFolder)
+    {
+        var own = Path.Combine(fontsFolder, ColorEmojiFont.FileName);
+        if (File.Exists(own))
+        {
+            return own;
+        }
+
+        foreach (var data in DataFolders())
+        {
+            foreach (var sub in SystemFontFolders)
+            {
+                var candidate = Path.Combine(data, "fonts", sub, ColorEmojiFont.FileName);
+                if (File.Exists(candidate))
+                {
+                    return candidate;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static readonly string[] SystemFontFolders = [Path.Combine("truetype", "noto"), "noto", string.Empty];
+
+    private static IEnumerable<string> DataFolders()
+    {
+        var home = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (string.IsNullOrEmpty(home))
+        {
+            var user = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            home = string.IsNullOrEmpty(user) ? null : Path.Combine(user, ".local", "share");
+        }
+
+        if (home is not null && Path.IsPathRooted(home))
+        {
+            yield return home;
+        }
+
+        var dirs = Environment.GetEnvironmentVariable("XDG_DATA_DIRS");
+        foreach (var dir in (string.IsNullOrEmpty(dirs) ? "/usr/local/share:/usr/share" : dirs).Split(':', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (Path.IsPathRooted(dir))
+            {
+                yield return dir;
+            }
+        }
     }
 
     private static FontFace? OptionalFace(string path)

@@ -17,10 +17,13 @@ public sealed class FontSet
     private readonly FontFace[] _faces;
     private readonly float[] _emPerUnit;
     private readonly ResolvedGlyph[] _precomputed;
+    private readonly ClusterShaper?[] _shapers;
+    private readonly bool[] _shaperMade;
 
-    public FontSet(string name, IEnumerable<FontFace> faces)
+    public FontSet(string name, IEnumerable<FontFace> faces, ColorEmojiFont? colorEmoji = null)
     {
         Name = name;
+        ColorEmoji = colorEmoji;
         _faces = faces.ToArray();
         if (_faces.Length == 0)
         {
@@ -28,6 +31,8 @@ public sealed class FontSet
         }
 
         _emPerUnit = _faces.Select(f => 1f / f.UnitsPerEm).ToArray();
+        _shapers = new ClusterShaper?[_faces.Length];
+        _shaperMade = new bool[_faces.Length];
         var primary = _faces[0];
         AscenderEm = primary.Ascender * _emPerUnit[0];
         DescenderEm = primary.Descender * _emPerUnit[0];
@@ -49,6 +54,12 @@ public sealed class FontSet
 
     public FontFace Primary => _faces[0];
 
+    /// <summary>The colour emoji font, tried first for emoji clusters; null without one.</summary>
+    public ColorEmojiFont? ColorEmoji { get; }
+
+    /// <summary>The face index a glyph of <see cref="ColorEmoji"/> carries: one past the outline faces.</summary>
+    public int ColorFace => _faces.Length;
+
     public float AscenderEm { get; }
 
     public float DescenderEm { get; }
@@ -67,13 +78,33 @@ public sealed class FontSet
     /// <summary>Kerning in ems between two glyphs that follow each other; none across faces.</summary>
     public float KerningEm(in ResolvedGlyph left, in ResolvedGlyph right)
     {
-        if (left.Face != right.Face || left.IsMissing || right.IsMissing)
+        if (left.Face != right.Face || left.IsMissing || right.IsMissing || left.Face >= _faces.Length)
         {
             return 0f;
         }
 
         var units = _faces[left.Face].GetKerning(left.Glyph, right.Glyph);
         return units == 0 ? 0f : units * _emPerUnit[left.Face];
+    }
+
+    /// <summary>The shaper of face <paramref name="face"/> (made at the first cluster that needs it); null for a face without a file.</summary>
+    internal ClusterShaper? ShaperOf(int face)
+    {
+        if ((uint)face >= (uint)_faces.Length)
+        {
+            return null;
+        }
+
+        lock (_shapers)
+        {
+            if (!_shaperMade[face])
+            {
+                _shaperMade[face] = true;
+                _shapers[face] = _faces[face].FilePath is { } path ? new ClusterShaper(path) : null;
+            }
+
+            return _shapers[face];
+        }
     }
 
     private ResolvedGlyph Lookup(int codepoint)

@@ -9,7 +9,7 @@ namespace ChatPhone.Platform.Text;
 /// lines follow each other at <c>lineHeight × lineSpacing</c>.
 /// Wrapping (when <c>maxWidth</c> is positive and finite) is greedy and deterministic: a line
 /// breaks after a run of spaces or after a hyphen; a word longer than the line is broken between
-/// characters; spaces at a break hang past the line and, like trailing spaces, do not count
+/// grapheme clusters (never inside a letter with its marks or an emoji sequence); spaces at a break hang past the line and, like trailing spaces, do not count
 /// toward its width. '\n', '\r\n', '\r', U+2028 and U+2029 are hard line breaks.
 /// </summary>
 public static class TextLayoutEngine
@@ -65,6 +65,12 @@ public static class TextLayoutEngine
         return new TextSize(widest, lineHeight + ((lineCount - 1) * step));
     }
 
+    /// <summary>The colour emoji font's one glyph for the cluster, or 0 (no such font, not an emoji, no single glyph).</summary>
+    private static int ColorGlyphOf(string text, int start, int length, FontSet fonts) =>
+        fonts.ColorEmoji is { } color && EmojiClusters.IsCandidate(text, start, length)
+            ? color.GlyphFor(text.Substring(start, length))
+            : 0;
+
     /// <summary>Lays out one line from <paramref name="start"/>; Next is where the following line starts, or −1 at the end of the text.</summary>
     private static TextLineBreak BreakLine(string text, int start, FontSet fonts, float size, float limit, int lineIndex, TextLayoutBuilder? builder)
     {
@@ -77,9 +83,25 @@ public static class TextLayoutEngine
         int breakAt = -1, breakGlyphs = 0;
         var breakWidth = 0f;
 
+        // The grapheme cluster being placed: a line never breaks inside one.
+        int clusterStart = start, clusterEnd = start, clusterGlyphs = firstGlyph;
+        var clusterWidth = 0f;
+        var colorGlyph = 0;
+        MarkCluster? marks = null;
+
         var i = start;
         while (i < text.Length)
         {
+            if (i >= clusterEnd)
+            {
+                clusterStart = i;
+                clusterEnd = i + TextElements.LengthAt(text, i);
+                clusterGlyphs = builder?.GlyphCount ?? 0;
+                clusterWidth = width;
+                colorGlyph = ColorGlyphOf(text, i, clusterEnd - i, fonts);
+                marks = colorGlyph == 0 ? MarkCluster.Of(text, i, clusterEnd - i, fonts) : null;
+            }
+
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var units);
             var cp = rune.Value;
             if (TextCharacters.IsLineBreak(cp))
@@ -88,14 +110,34 @@ public static class TextLayoutEngine
                 return new TextLineBreak(i, i + units + (crlf ? 1 : 0), width, firstGlyph);
             }
 
-            if (TextCharacters.IsZeroWidth(cp))
+            ResolvedGlyph glyph;
+            if (colorGlyph != 0 && i == clusterStart)
+            {
+                // The whole cluster is one colour glyph.
+                glyph = new ResolvedGlyph(fonts.ColorFace, colorGlyph, fonts.ColorEmoji!.AdvanceEm);
+                units = clusterEnd - i;
+            }
+            else if (marks is not null && i == clusterStart)
+            {
+                // A letter with its marks, placed by the font's mark attachment as one unit.
+                glyph = marks.Unit;
+                units = clusterEnd - i;
+            }
+            else if (TextCharacters.IsZeroWidth(cp))
             {
                 i += units;
                 continue;
             }
+            else
+            {
+                glyph = default;
+            }
 
-            var space = TextCharacters.IsBreakingSpace(cp);
-            var glyph = fonts.Resolve(space ? ' ' : cp);
+            var space = glyph.Glyph == 0 && TextCharacters.IsBreakingSpace(cp);
+            if (glyph.Glyph == 0)
+            {
+                glyph = fonts.Resolve(space ? ' ' : cp);
+            }
             var gx = hasPrevious ? x + (fonts.KerningEm(previous, glyph) * size) : x;
             var nx = gx + (glyph.Advance * size);
             if (!space)
@@ -107,7 +149,7 @@ public static class TextLayoutEngine
                     breakGlyphs = builder?.GlyphCount ?? 0;
                 }
 
-                if (hasInk && nx > limit)
+                if (hasInk && nx > limit && clusterStart > start)
                 {
                     if (breakAt > start)
                     {
@@ -115,14 +157,28 @@ public static class TextLayoutEngine
                         return new TextLineBreak(breakAt, breakAt, breakWidth, firstGlyph);
                     }
 
-                    return new TextLineBreak(i, i, width, firstGlyph); // one long word: break between characters
+                    // One long word: break between clusters, before the one that does not fit; a
+                    // cluster wider than the whole line stays on it.
+                    if (clusterStart > start)
+                    {
+                        builder?.Truncate(clusterGlyphs);
+                        return new TextLineBreak(clusterStart, clusterStart, clusterWidth, firstGlyph);
+                    }
                 }
 
                 hasInk = true;
                 width = Math.Max(width, nx);
             }
 
-            builder?.AddGlyph(i, cp, glyph, gx, lineIndex);
+            if (marks is not null && i == clusterStart)
+            {
+                marks.AddTo(builder, gx, size, lineIndex);
+            }
+            else
+            {
+                builder?.AddGlyph(i, cp, glyph, gx, lineIndex);
+            }
+
             x = nx;
             previous = glyph;
             hasPrevious = true;

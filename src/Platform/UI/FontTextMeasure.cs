@@ -31,6 +31,9 @@ public sealed class FontTextMeasure(TextMeasurer measurer, FontLibrary fonts) : 
         return new Vector2(size.Width, size.Height);
     }
 
+    public float MeasureLineUncached(string text, TextStyle style) =>
+        TextLayoutEngine.MeasureSize(text, FontsFor(style), style.FontSize, 0f, style.LineSpacing).Width;
+
     /// <summary>The full layout (lines and glyph positions) the renderer draws a label with.</summary>
     public TextLayout Layout(string text, TextStyle style, float? maxWidth) =>
         Measurer.Measure(text, FontsFor(style), style.FontSize, maxWidth is { } w ? Math.Max(w, 0.001f) : 0f, style.LineSpacing);

@@ -13,4 +13,7 @@ public interface ITextMeasure
     /// <paramref name="maxWidth"/> is null, otherwise wrapped at word boundaries to that width.
     /// </summary>
     Vector2 Measure(string text, TextStyle style, float? maxWidth);
+
+    /// <summary>The width of one line of <paramref name="text"/>, measured without filling a cache (for trial cuts).</summary>
+    float MeasureLineUncached(string text, TextStyle style) => Measure(text, style, null).X;
 }

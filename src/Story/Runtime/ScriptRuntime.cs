@@ -161,7 +161,9 @@ internal sealed class ScriptRuntime : StoryRuntime
         return SavedStateWriter.Write(snapshot);
     }
 
-    public override bool LoadState(string json)
+    public override bool LoadState(string json) => LoadState(json, reportOtherVersion: true);
+
+    public override bool LoadState(string json, bool reportOtherVersion)
     {
         var snapshot = SavedStateReader.Read(json, out var error);
         var state = snapshot is null ? null : StateResolver.Resolve(_script, snapshot, out error);
@@ -171,7 +173,7 @@ internal sealed class ScriptRuntime : StoryRuntime
             return false;
         }
 
-        if (state.Warning is not null)
+        if (state.Warning is not null && reportOtherVersion)
         {
             Log.Warning(state.Warning);
         }

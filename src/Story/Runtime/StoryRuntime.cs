@@ -78,4 +78,10 @@ public abstract class StoryRuntime
     /// at the start of its stitch (with a warning) when that stitch still exists.
     /// </summary>
     public abstract bool LoadState(string json);
+
+    /// <summary>
+    /// <see cref="LoadState(string)"/>, without the warning for a state of another version when
+    /// <paramref name="reportOtherVersion"/> is false (a caller that reported that state once already).
+    /// </summary>
+    public virtual bool LoadState(string json, bool reportOtherVersion) => LoadState(json);
 }

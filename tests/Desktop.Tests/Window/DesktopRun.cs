@@ -19,7 +19,7 @@ internal sealed class DesktopRun : IDisposable
     private readonly TaskCompletionSource _ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly string _folder;
 
-    private DesktopRun(XvfbServer server, string folder, IEnumerable<string> args)
+    private DesktopRun(XvfbServer server, string folder, IEnumerable<string> args, string? dataDirectory = null)
     {
         _server = server;
         _folder = folder;
@@ -38,7 +38,7 @@ internal sealed class DesktopRun : IDisposable
         };
         info.ArgumentList.Add(program);
         info.ArgumentList.Add("--data-dir");
-        info.ArgumentList.Add(Path.Combine(folder, "data"));
+        info.ArgumentList.Add(dataDirectory ?? Path.Combine(folder, "data"));
         foreach (var a in args)
         {
             info.ArgumentList.Add(a);
@@ -72,10 +72,30 @@ internal sealed class DesktopRun : IDisposable
     /// <summary>Starts the program; none (with the reason) when no X server can be started here.</summary>
     public static DesktopRun Start(params string[] args)
     {
-        var server = XvfbServer.TryStart(out var failure) ?? throw new InvalidOperationException("No X server: " + failure);
+        var server = XvfbServer.TryStart(out var failure) ?? throw new InvalidOperationException("No X server for a required window test: " + failure);
         var folder = Path.Combine(Path.GetTempPath(), "chatphone-window-" + Guid.NewGuid().ToString("N")[..12]);
         Directory.CreateDirectory(folder);
         return new DesktopRun(server, folder, args);
+    }
+
+    /// <summary>Starts the program on a data directory of the caller's (it outlives the run).</summary>
+    public static DesktopRun StartOn(string dataDirectory, params string[] args)
+    {
+        var server = XvfbServer.TryStart(out var failure) ?? throw new InvalidOperationException("No X server: " + failure);
+        var folder = Path.Combine(Path.GetTempPath(), "chatphone-window-" + Guid.NewGuid().ToString("N")[..12]);
+        Directory.CreateDirectory(folder);
+        return new DesktopRun(server, folder, args, dataDirectory);
+    }
+
+    /// <summary>Waits until standard error holds <paramref name="text"/>.</summary>
+    public void WaitForLog(string text)
+    {
+        var until = DateTime.UtcNow + Timeout;
+        while (!StandardError.Contains(text, StringComparison.Ordinal))
+        {
+            Assert.True(DateTime.UtcNow < until && !_process.HasExited, $"no log line with '{text}'.\n{StandardError}");
+            Thread.Sleep(50);
+        }
     }
 
     /// <summary>Waits until the first frame is on screen.</summary>

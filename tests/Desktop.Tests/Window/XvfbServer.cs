@@ -23,6 +23,15 @@ internal sealed class XvfbServer : IDisposable
     /// <summary>Why window tests cannot run here, or none when they can.</summary>
     public static string? WhyUnavailable => Unavailable.Value;
 
+    /// <summary>Set to 1 (CI sets it) when a machine without an X server must fail the window tests, not skip them.</summary>
+    public const string RequiredVariable = "REQUIRE_WINDOW_TESTS";
+
+    /// <summary>Why a window test is skipped here, or none when it runs (and then fails with the reason if no server starts).</summary>
+    public static string? SkipReason => SkipReasonFor(WhyUnavailable, Environment.GetEnvironmentVariable(RequiredVariable));
+
+    public static string? SkipReasonFor(string? whyUnavailable, string? required) =>
+        whyUnavailable is null || required == "1" ? null : "No X server for window tests: " + whyUnavailable;
+
     public static XvfbServer? TryStart(out string? failure)
     {
         var exe = FindOnPath("Xvfb");

@@ -197,3 +197,58 @@ public class ChatReadingTests
         Assert.Equal(0, chat.CamButtonImage!.View.Rotation);
     }
 }
+
+/// <summary>The input bar shows the whole pending reply: it grows for a few lines, then the text scrolls; previews end in "…".</summary>
+public class InputBarTests
+{
+    private const string Long = "I'm sorry, I think you have the wrong number, this is my new number, same as the one before it, since last week, when I moved here.";
+
+    private static PhoneHarness Lines(params string[] lines) =>
+        PhoneHarness.Standard(route0: Stories.Lines("operator,jack", "operator", lines));
+
+    [Theory]
+    [InlineData("Short.", 1)]
+    [InlineData("A reply of two lines or so, a little longer than the bar is wide.", 2)]
+    [InlineData(Long + " " + Long, 4)]
+    public void TheBarGrowsWithThePendingReplyUpToFourLines(string reply, int shown)
+    {
+        using var h = Lines(reply + " #sp: mc", "Ok. #sp: speaker");
+        h.Start();
+        var chat = h.Open("operator");
+        h.Step(0.1);
+        var growth = chat.GetComponent<InputBarGrowth>()!;
+        var bar = chat.View.FindChild("InputBar")!;
+        var line = chat.InputField!.Measure(null).Y;
+
+        Assert.Equal(reply + " ", chat.InputField.Text);
+        Assert.Equal(shown, growth.ShownLines);
+        Assert.Equal(136 + ((shown - 1) * line), bar.Height, 2);
+        Assert.Equal(-(128 + bar.Height), chat.Viewport!.SizeOffset.Y, 2);
+        var textView = chat.InputField.View;
+        var viewport = textView.Parent!;
+        Assert.Equal(shown == 4, textView.Height > viewport.Height + 1);
+
+        chat.InputContinueCall();
+        h.Step(0.1);
+        Assert.Equal(1, growth.ShownLines);
+        Assert.Equal(136, bar.Height, 2);
+        Assert.Equal(-(128 + 136), chat.Viewport.SizeOffset.Y, 2);
+    }
+
+    [Fact]
+    public void ALongPreviewEndsInAnEllipsisAtAClusterBoundary()
+    {
+        using var h = Lines(Long + " 👍🏽👍🏽 #sp: speaker", "End. #sp: mc");
+        h.Start();
+        h.Open("operator");
+        Assert.True(h.StepUntilBubbles("operator", 1));
+        var preview = h.Phone.Contacts["OperatorContact"].FindChild("LastMessage")!.GetComponent<Label>()!;
+
+        var shown = preview.ShownText;
+
+        Assert.EndsWith("…", shown, StringComparison.Ordinal);
+        Assert.StartsWith(shown[..^1], preview.Text, StringComparison.Ordinal);
+        Assert.True(preview.Measure(null).X > preview.View.Width);
+        Assert.True(((ChatPhone.Platform.UI.ITextMeasure)ChatPhone.Platform.UI.FixedAdvanceTextMeasure.Instance).MeasureLineUncached(shown, preview.Style) <= preview.View.Width);
+    }
+}

@@ -251,12 +251,33 @@ public class StoryControllerTests
         h.Restart();
         h.Open("operator");
 
-        // The line was printed (its day skip with it); the story goes on after it.
-        Assert.False(h.Phone.ChatManager.pauseStoryExecution);
+        // The line was printed; its day skip had not released the story, so it plays again
+        // (without the line) and the story goes on after it.
+        Assert.True(h.Phone.ChatManager.pauseStoryExecution);
+        Assert.True(h.Phone.LockScreen.View.ActiveSelf);
+        Assert.True(h.StepUntil(() => !h.Phone.ChatManager.pauseStoryExecution, 30));
+        Assert.Equal("08:00", h.Phone.CornerClock.timeDisplay!.Text);
         Assert.True(h.StepUntilBubbles("operator", 2));
         h.Step(5);
         Assert.Equal(["Later. ", "Morning."], h.Bubbles("operator").Select(b => b.Text));
         Assert.Equal(["Morning.#sp:speaker", "Later.#sp:speaker"], h.ChatLog("operator"));
+    }
+
+    [Fact]
+    public void ADaySkipThatReleasedTheStoryIsNotPlayedAgainAfterARestart()
+    {
+        using var h = PhoneHarness.Standard(route0: Stories.Lines("operator", "operator", "Morning. #dayskip: Monday_0800 #sp: pause", "* A #sp: mc", "* B #sp: mc", "- C #sp: speaker"));
+        h.Start();
+        var chat = h.Open("operator");
+        Assert.True(h.StepUntil(() => chat.choiceMenuIsOn && !h.Phone.ChatManager.pauseStoryExecution, 30));
+
+        h.Restart();
+        chat = h.Open("operator");
+        h.Step(1);
+
+        Assert.False(h.Phone.ChatManager.pauseStoryExecution);
+        Assert.True(chat.choiceMenuIsOn);
+        Assert.Equal(["Morning.#sp:pause"], h.ChatLog("operator"));
     }
 
     [Fact]

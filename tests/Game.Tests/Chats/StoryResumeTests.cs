@@ -86,6 +86,33 @@ public class StoryResumeTests
         Assert.Equal(["Hi.#sp:speaker"], h.ChatLog("operator"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResumeAfterALineMovedTheStitchToAnotherChatGoesOnInThatChat(bool atChoices)
+    {
+        var tail = atChoices
+            ? new[] { "Still here. #sp: speaker", "* A #sp: mc", "* B #sp: mc", "- C #sp: speaker" }
+            : new[] { "Still here. #sp: mc", "C #sp: speaker" };
+        using var h = PhoneHarness.Standard(
+            route0: Stories.Lines("operator,side", "operator", ["Hi. #sp: speaker", "Over here. #chat: side #sp: speaker", .. tail]),
+            more: p => p.Chat("side", "route0", "Mia"));
+        h.Start();
+        h.Open("operator");
+        var side = h.Chat("side");
+        Assert.True(new PhoneBot(h.Phone).PlayUntil(() => side.choiceMenuIsOn || side.inputEnabled, 60));
+
+        h.Restart();
+        h.Open("operator");
+        h.Step(3);
+
+        side = h.Chat("side");
+        Assert.Same(side, h.Phone.ChatManager.activeChat);
+        Assert.True(atChoices ? side.choiceMenuIsOn : side.inputEnabled);
+        Assert.Equal(["Hi.#sp:speaker"], h.ChatLog("operator"));
+        Assert.Equal(atChoices ? ["Over here.#sp:speaker", "Still here.#sp:speaker"] : ["Over here.#sp:speaker"], h.ChatLog("side"));
+    }
+
     [Fact]
     public void AnEditedScriptResumesAtItsStitchStartWithoutTheStaleLine()
     {
@@ -106,7 +133,8 @@ public class StoryResumeTests
         // The stale "Three." is not put up for sending; the stitch starts again from its first line.
         Assert.Equal(("MessageBubble", "New one. "), h.Bubbles("operator")[0]);
         Assert.False(chat.inputEnabled);
-        Assert.Contains(log.Warnings, w => w.StartsWith("Story state was saved from another version of the script; resuming at the start of route0.start", StringComparison.Ordinal));
+        Assert.Single(log.Warnings, w => w.StartsWith("Story state was saved from another version of the script", StringComparison.Ordinal));
+        Assert.StartsWith("Story state was saved from another version of the script; resuming at the start of route0.start", log.Warnings.Single(), StringComparison.Ordinal);
         Assert.Empty(log.Errors);
     }
 
@@ -159,6 +187,16 @@ public class StoryResumeTests
         Assert.Equal(["Story line has no sp or ph tag the phone can print; route0 stops at route0.start.1: \"Forgot my tag.\""], log.Errors);
         Assert.True(h.Phone.ChatManager.StoppedOnError);
         Assert.Equal(["Hi.#sp:speaker"], h.ChatLog("operator"));
+    }
+
+    [Fact]
+    public void AStitchWhoseChatNamesNoWindowStopsTheRouteOnAnError()
+    {
+        using var h = PhoneHarness.Standard(route0: Stories.Lines("operator", "nowhere", "Hi. #sp: speaker"));
+        var run = HeadlessRun.Of("--headless", "--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory, "--bot");
+
+        Assert.Equal(HeadlessProgram.StoryStopped, run.ExitCode);
+        Assert.Empty(run.Bubbles);
     }
 
     [Theory]

@@ -69,6 +69,6 @@ public class HeadlessActionTests
 
         Assert.Equal(0, dump.ExitCode);
         Assert.Empty(dump.Bubbles);
-        Assert.Equal(["contact OperatorContact on", "pref tutorial", "pref wallpaper", "card rachel Complete tutorial 0/3", "card lisa Complete tutorial 0/0", "card alice Coming soon 0/0", "card halloween Coming soon 0/0", "card ashley Coming soon 0/0", "wallpaper route0_3"], dump.Lines);
+        Assert.Equal(["contact OperatorContact on", "pref tutorial", "pref wallpaper", "card rachel Complete tutorial 0/3", "card lisa Complete tutorial 0/0", "card alice Complete tutorial 0/0", "card halloween Complete tutorial 0/0", "card ashley Complete tutorial 0/0", "wallpaper route0_3"], dump.Lines);
     }
 }

@@ -49,6 +49,50 @@ internal sealed class HeroineRoutePlaythroughs : IDisposable
         return (phone, log.Errors.ToList(), bot.ChoicesMade);
     }
 
+    /// <summary>Plays the route from its start; every printed bubble's line with the corner clock's minute of the day then.</summary>
+    public IReadOnlyList<(string Line, int Minutes)> PlayRecordingClock(string route, string checkpoint, int[] choices)
+    {
+        var services = PhoneServices.Headless(_data);
+        services.Prefs.SetInt("tutorial", 0);
+        var content = ContentFolder.FindShipped(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no shipped content above the test folder");
+        var phone = PhoneSceneBuilder.Build(content, services);
+        phone.Start();
+        var node = phone.Pack.Manifest.Progress.SelectMany(c => c.Nodes).Single(n => n.Checkpoint == checkpoint);
+        phone.ChatManager.LoadSaveState(route, checkpoint, node.ChatsToSetOn);
+
+        var bot = new PhoneBot(phone, choices);
+        var printed = new List<(string, int)>();
+        var logged = new Dictionary<string, int>();
+        var bubbles = 0;
+        var end = phone.Scene.Clock.Time + 7200;
+        while (!(PhoneBot.RouteEnded(phone) && !phone.ChatManager.pauseStoryExecution) && phone.Scene.Clock.Time < end)
+        {
+            bot.Act();
+            phone.Scene.Step(PhoneBot.Frame);
+            // A chat's log grows by one line for each bubble it prints.
+            var now = phone.Chats.Values.Sum(c => c.ChatWindow!.ChildCount);
+            if (now == bubbles)
+            {
+                continue;
+            }
+
+            bubbles = now;
+            foreach (var name in phone.Chats.Keys)
+            {
+                var file = Path.Combine(_data, name + ".txt");
+                var lines = File.Exists(file) ? File.ReadAllLines(file) : [];
+                for (var i = logged.GetValueOrDefault(name); i < lines.Length; i++)
+                {
+                    printed.Add((lines[i].Split('#')[0], phone.CornerClock.hour * 60 + phone.CornerClock.minute));
+                }
+
+                logged[name] = lines.Length;
+            }
+        }
+
+        return printed;
+    }
+
     /// <summary>The ending tile of that name, its cover off when the ending was reached.</summary>
     public static bool EndingReached(PhoneScene phone, string name)
     {

@@ -57,7 +57,7 @@ public class PhoneStartupTests
     [InlineData("--autoplay", "many", "Option --autoplay needs a whole number, got: many")]
     [InlineData("--open-chat", "nobody", "No chat named nobody")]
     [InlineData("--open-app", "radio", "No app named radio")]
-    [InlineData("--show", "moon", "Option --show takes lock, popup or photo, got: moon")]
+    [InlineData("--show", "moon", "Option --show takes lock, popup, photo, jump, swipe, heroine-gallery or reset, got: moon")]
     public void ABadScreenshotToolIsOneErrorLine(string option, string value, string error)
     {
         using var h = PhoneHarness.Standard();

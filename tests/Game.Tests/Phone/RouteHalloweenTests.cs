@@ -49,7 +49,7 @@ public sealed class RouteHalloweenTests : IDisposable
         // The bad end disconnects the Hall Operator's line.
         Assert.Equal(ending != "Porch light off", phone.Contacts["HallOperator"].ActiveSelf);
         var gallery = File.ReadAllLines(Path.Combine(_runs.DataDirectory, BacklogManager.GalleryLogName));
-        Assert.Equal(ending == "Porch light off", gallery.Contains("badend_1"));
+        Assert.Equal(ending == "Porch light off", gallery.Contains("badend_5"));
         if (choices == AllFirst)
         {
             Assert.All(Enumerable.Range(0, 9), i => Assert.Contains("halloween0_" + i, gallery));

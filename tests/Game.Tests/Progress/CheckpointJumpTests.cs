@@ -96,11 +96,30 @@ public class CheckpointJumpTests
         prompt.View.SetActive(false);
         Assert.Null(prompt.callerNode);
         later.CallPrompt();
+        h.Phone.AppToggles["progress"].IsOn = false;
+        h.Step(0.2);
+        Assert.False(prompt.View.ActiveSelf);
+        h.Phone.AppToggles["progress"].IsOn = true;
+        later.CallPrompt();
         prompt.CallbackToNode();
 
         Assert.Equal("route1.root13.1", h.Phone.ChatManager.currentStory!.CurrentPath);
         Assert.True(h.Phone.ChatManager.currentStory.GetVariable("Jack") is { IsBool: true, AsBool: true });
         Assert.True(h.Phone.Contacts["Jack"].ActiveSelf);
+    }
+
+    [Fact]
+    public void TheHalloweenRestartSaysItAlsoEmptiesTheOperatorChat()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        h.Phone.AppToggles["progress"].IsOn = true;
+        var prompt = h.Phone.Vorn.nodeJumpPrompt!;
+
+        NodeOf(h.Phone, "routeHalloween.halloween1").CallPrompt();
+        Assert.EndsWith("This also empties your chat with Iris.", prompt.NoteField!.Text, StringComparison.Ordinal);
+        NodeOf(h.Phone, "route1.root11").CallPrompt();
+        Assert.DoesNotContain("also empties", prompt.NoteField.Text, StringComparison.Ordinal);
     }
 
     [Fact]

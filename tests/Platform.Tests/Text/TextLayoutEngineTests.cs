@@ -32,7 +32,36 @@ public class TextLayoutEngineTests
         { "never breaks inside a surrogate pair", "\U0001F600\U0001F600\U0001F600", 22, "\U0001F600\U0001F600|\U0001F600", [22, 11] },
         { "narrower than one character", "xy", 5, "x|y", [11, 11] },
         { "variation selector has no width", "\u2764\uFE0F!", 0, "\u2764\uFE0F!", [22] },
+        { "a skin tone stays on its hand", "\U0001F44D\U0001F3FD\U0001F44D\U0001F3FD", 30, "\U0001F44D\U0001F3FD|\U0001F44D\U0001F3FD", [22, 22] },
+        { "a letter keeps its marks", "e\u0301\u0323e\u0301\u0323", 40, "e\u0301\u0323|e\u0301\u0323", [33, 33] },
+        { "a cluster wider than the line stays whole", "e\u0301\u0323x", 15, "e\u0301\u0323|x", [33, 11] },
+        { "a joined family stays together", "\U0001F468\u200D\U0001F469\u200D\U0001F467\U0001F468\u200D\U0001F469\u200D\U0001F467", 40, "\U0001F468\u200D\U0001F469\u200D\U0001F467|\U0001F468\u200D\U0001F469\u200D\U0001F467", [33, 33] },
+        { "a flag is never halved", "\U0001F1EB\U0001F1F7\U0001F1E9\U0001F1EA", 30, "\U0001F1EB\U0001F1F7|\U0001F1E9\U0001F1EA", [22, 22] },
+        { "a keycap stays whole", "1\uFE0F\u20E31\uFE0F\u20E3", 30, "1\uFE0F\u20E3|1\uFE0F\u20E3", [22, 22] },
     };
+
+    public static TheoryData<string, float, string> Ellipses => new()
+    {
+        { "Hello world", 200, "Hello world" },
+        { "Hello world", 70, "Hello…" },
+        { "Hello world", 80, "Hello w…" },
+        { "Hello world", 11, "…" },
+        { "ab\U0001F44D\U0001F3FDcd", 70, "ab\U0001F44D\U0001F3FD…" },
+        { "ab\U0001F44D\U0001F3FDcd", 40, "ab…" },
+        { "xe\u0301\u0323yz", 40, "x…" },
+        { "\U0001F1EB\U0001F1F7\U0001F1E9\U0001F1EA", 50, "\U0001F1EB\U0001F1F7…" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ellipses))]
+    public void AnEllipsisEndsTheLastWholeClusterThatFits(string text, float width, string expected)
+    {
+        // Ten units a UTF-16 unit, so a cut inside a cluster would show in the numbers.
+        var cut = TextElements.Ellipsize(text, width, t => t.Length * 10f);
+
+        Assert.Equal(expected, cut);
+        Assert.True(cut == text || cut.Length * 10 <= width);
+    }
 
     [Theory]
     [MemberData(nameof(Wrapping))]
@@ -103,7 +132,8 @@ public class TextLayoutEngineTests
     [Fact]
     public void EachGlyphNamesTheFaceThatDrawsIt()
     {
-        var fonts = ShippedFonts.Library.Regular;
+        // The outline faces alone: the colour emoji font, when the system has one, is tested on its own.
+        var fonts = new FontSet("outline", ShippedFonts.Library.Regular.Faces);
 
         var layout = TextLayoutEngine.Layout("Hi \U0001F600 \u2605\u0378", fonts, 16);
 

@@ -162,6 +162,13 @@ public sealed class SavedStateTests
         Assert.Equal("A line added later. ", resumed.Continue());
         Assert.False(resumed.LineFromOtherVersion);
 
+        // A caller that reported the state once loads it again without the warning.
+        log.Clear();
+        var again = edited.CreateRuntime();
+        Assert.True(again.LoadState(saved, reportOtherVersion: false));
+        Assert.Empty(log.Warnings);
+        Assert.True(again.LineFromOtherVersion);
+
         // The same script's own state is not from another version.
         var same = before.CreateRuntime();
         Assert.True(same.LoadState(saved));

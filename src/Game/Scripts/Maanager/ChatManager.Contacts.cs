@@ -93,7 +93,7 @@ public sealed partial class ChatManager : IContactSetupHost
             }
         }
 
-        activeChat = FindChatByName(GetChatTagFromCurrentLine());
+        activeChat = FindChatByName(ChatOfCurrentLine());
         ReloadChatsForCurrentStory();
         SetContactsFromCurrentStory();
         return true;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ChatPhone.Game.History;
 using ChatPhone.Game.Story;
 using ChatPhone.Platform.Logging;
@@ -19,6 +20,9 @@ public sealed partial class ChatManager : Component
 
     // Saved states that did not load, by route, so one bad state is reported once, not at every load.
     private readonly Dictionary<string, string> _unloadableStates = new(StringComparer.Ordinal);
+
+    // Saved states of another script version already reported this run.
+    private readonly HashSet<string> _movedStates = new(StringComparer.Ordinal);
     private PrefsStore? _prefs;
 
     public bool pauseStoryExecution;
@@ -129,6 +133,8 @@ public sealed partial class ChatManager : Component
         ProgressClock();
         if (currentStory is null || activeChat is null)
         {
+            // A loaded route without a window for its line (already reported) can show nothing more.
+            StoppedOnError |= currentStory is not null;
             return;
         }
 
@@ -138,8 +144,15 @@ public sealed partial class ChatManager : Component
         if (ChatThatLogged(line, tags, echo) is { } logged)
         {
             // Printed before the restart (or before the route was left): it is not printed,
-            // logged or acted on again; its choices show, or the story goes on after it.
+            // logged or acted on again; its choices show, or the story goes on after it. Only a
+            // day skip the story was still waiting for (its release takes the next step, so
+            // the route would have moved on) plays again, to the time it sets.
             activeChat = logged;
+            if (currentStory.CanContinue)
+            {
+                logged.ReplayUnfinishedDaySkip(tags);
+            }
+
             logged.ProcessLine(tags, line, currentStory, true);
             return;
         }
@@ -250,7 +263,7 @@ public sealed partial class ChatManager : Component
         CurrentStoryJSON = script;
         currentStory = runtime;
         StoppedOnError = false;
-        activeChat = FindChatByName(GetChatTagFromCurrentLine());
+        activeChat = FindChatByName(ChatOfCurrentLine());
         ReloadChatsForCurrentStory();
         if (runtime.LineFromOtherVersion)
         {
@@ -395,6 +408,51 @@ public sealed partial class ChatManager : Component
         return chat;
     }
 
+    /// <summary>
+    /// The chat the conversation is in at the current line, for a resume: the last chat tag of
+    /// this or an earlier line of its stitch (a line's own tag moves the rest of the stitch
+    /// with it), else the stitch's start tag as <see cref="GetChatTagFromCurrentLine"/> finds it.
+    /// Choice bodies the flow did not come through are not looked into.
+    /// </summary>
+    public string ChatOfCurrentLine()
+    {
+        var path = currentStory?.CurrentPath;
+        if (path is null && currentStory is { CurrentChoices.Count: > 0 } story)
+        {
+            path = story.CurrentChoices[0].SourcePath;
+        }
+
+        var parts = (path ?? string.Empty).Split('.');
+        for (var depth = parts.Length; depth > 2 && currentStory is not null; depth--)
+        {
+            if (!int.TryParse(parts[depth - 1], NumberStyles.None, CultureInfo.InvariantCulture, out var index))
+            {
+                break;
+            }
+
+            var container = string.Join('.', parts, 0, depth - 1);
+            for (var i = index; i >= 0; i--)
+            {
+                string? chat = null;
+                foreach (var tag in currentStory.TagsAtPath(container + "." + i.ToString(CultureInfo.InvariantCulture)))
+                {
+                    var split = TagParser.Split(tag);
+                    if (split.Key == PhoneTags.Chat)
+                    {
+                        chat = split.Value;
+                    }
+                }
+
+                if (chat is not null)
+                {
+                    return chat;
+                }
+            }
+        }
+
+        return GetChatTagFromCurrentLine();
+    }
+
     public ChatHandler? FindChatByName(string name)
     {
         foreach (var chat in serializedChatList)
@@ -516,20 +574,15 @@ public sealed partial class ChatManager : Component
     /// </summary>
     private ChatHandler? ChatThatLogged(string line, IReadOnlyList<string> tags, bool echo)
     {
-        var parsed = new List<(StoryTag, string)>(tags.Count);
-        foreach (var tag in tags)
-        {
-            parsed.Add((TagParser.Split(tag), tag));
-        }
-
-        var kind = echo ? BubbleKind.PlayerMessage : ChatHandler.PrintedKindOf(parsed);
+        var parsed = LineTags.Of(tags, report: false);
+        var kind = echo ? BubbleKind.PlayerMessage : parsed.PrintedKind;
         if (kind is null)
         {
             return null;
         }
 
         var chat = activeChat;
-        if (!echo && ChatHandler.ChatOf(parsed) is { } name && name != chat?.chatName)
+        if (!echo && parsed.Chat is { } name && name != chat?.chatName)
         {
             chat = serializedChatList.Find(c => c.chatName == name);
         }
@@ -574,8 +627,14 @@ public sealed partial class ChatManager : Component
         }
 
         var runtime = script.NewRuntime();
-        if (runtime.LoadState(stored))
+        if (runtime.LoadState(stored, reportOtherVersion: !_movedStates.Contains(stored)))
         {
+            if (runtime.LineFromOtherVersion)
+            {
+                // Said once per run: the start-up restore, the chat's opening and the cards all load it.
+                _movedStates.Add(stored);
+            }
+
             return runtime;
         }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.UI.Input;
 using ChatPhone.Platform.UI.Layout;
+using ChatPhone.Platform.Text;
 
 namespace ChatPhone.Platform.UI.Widgets;
 
@@ -94,6 +95,29 @@ public sealed class Label : Component, ILayoutSource, IPointerTarget
 
     public bool ContainsLocal(Vector2 localPoint) => View.LocalRect.Contains(localPoint);
 
+    /// <summary>The text as drawn: with <see cref="TextOverflow.Ellipsis"/>, cut to the view's width with "…".</summary>
+    public string ShownText
+    {
+        get
+        {
+            if (Overflow != TextOverflow.Ellipsis || _text.Length == 0)
+            {
+                return _text;
+            }
+
+            var measure = View.Scene.GetService<ITextMeasure>() ?? FixedAdvanceTextMeasure.Instance;
+            var style = Style;
+            var width = View.Size.X;
+            if (!_fitted.Matches(measure, _text, style, width))
+            {
+                var fitted = TextElements.Ellipsize(_text, width, t => measure.MeasureLineUncached(t, style));
+                _fitted = new FitCache(measure, _text, style, width, fitted);
+            }
+
+            return _fitted.Fitted;
+        }
+    }
+
     protected internal override void OnRectChanged()
     {
         // Nothing to redo while wrapped text was never measured.
@@ -124,6 +148,14 @@ public sealed class Label : Component, ILayoutSource, IPointerTarget
 
         field = value;
         Layouts.MarkDirty(this);
+    }
+
+    private FitCache _fitted;
+
+    private readonly record struct FitCache(ITextMeasure? Measure, string? Text, TextStyle Style, float Width, string Fitted)
+    {
+        public bool Matches(ITextMeasure measure, string text, TextStyle style, float width) =>
+            ReferenceEquals(Measure, measure) && string.Equals(Text, text, StringComparison.Ordinal) && Style == style && Width == width;
     }
 
     private readonly record struct MeasureCache(ITextMeasure? Measure, string? Text, TextStyle Style, float? Width, Vector2 Size)

@@ -8,4 +8,7 @@ public enum TextOverflow
 
     /// <summary>Cut at the rectangle's edges.</summary>
     Truncate,
+
+    /// <summary>One line, ended by "…" after the last whole character (grapheme cluster) that fits.</summary>
+    Ellipsis,
 }

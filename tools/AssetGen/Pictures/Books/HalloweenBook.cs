@@ -43,7 +43,7 @@ public static class HalloweenBook
         yield return ("pictures/gallery/halloween0_6.png", ScenePicture.Landscape(CandyHaul));
         yield return ("pictures/gallery/halloween0_7.png", ScenePicture.Portrait(Plaque));
         yield return ("pictures/gallery/halloween0_8.png", ScenePicture.Landscape(Witches));
-        yield return ("pictures/gallery/badend_1.png", ScenePicture.Landscape(PoliceLights));
+        yield return ("pictures/gallery/badend_halloween.png", ScenePicture.Landscape(PoliceLights));
         yield return ("pictures/heroines/halloween_0.png", ScenePicture.Card(c => CountessSelfie(c, 240, 300, 96)));
         yield return ("pictures/heroines/halloween_1.png", ScenePicture.Card(PorchCard));
         yield return ("pictures/heroines/halloween_2.png", ScenePicture.Card(MidnightCard));

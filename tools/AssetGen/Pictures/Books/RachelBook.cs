@@ -30,6 +30,7 @@ public static class RachelBook
         yield return ("pictures/gallery/route1D_1.png", ScenePicture.Portrait(Platform));
         yield return ("pictures/gallery/route1D_2.png", ScenePicture.Landscape(c => Drive(c, Palettes.Night, snacks: false)));
         yield return ("pictures/gallery/route1D_3.png", ScenePicture.Portrait(LetterInRain));
+        yield return ("pictures/gallery/badend_rachel.png", ScenePicture.Portrait(ShopInRain));
         yield return ("pictures/heroines/rachel_0.png", ScenePicture.Card(c => Card(c, Palettes.Lamplight, 0)));
         yield return ("pictures/heroines/rachel_1.png", ScenePicture.Card(c => Card(c, Palettes.Ward, 1)));
         yield return ("pictures/heroines/rachel_2.png", ScenePicture.Card(c => Card(c, Palettes.Dawn, 2)));
@@ -97,6 +98,17 @@ public static class RachelBook
         {
             c.Fill(Shapes.Polygon(330, 700, 380, 640, 400, 660, 350, 720), Rgba.Hex("#f4f0e6"));
         }
+    }
+
+    /// <summary>The bad end: the yellow door shut at dusk in the rain, a lamp on, nobody there.</summary>
+    private static void ShopInRain(Canvas c)
+    {
+        Shop(c, Palettes.Rain, open: false);
+        c.FillAll(Rgba.Hex("#1a2030").WithAlpha(0.35f));
+        Seaside.Lamp(c, Palettes.Dusk, 500, 900, 520, true);
+        Backdrop.Rain(c, new Prng(113), 140, Rgba.Hex("#dfe6ee"));
+        c.Fill(Shapes.Ellipse(300, 910, 160, 18), Rgba.Hex("#ffd08a"), 0.25f);
+        Backdrop.Vignette(c, 0.5f);
     }
 
     private static void TrainView(Canvas c)

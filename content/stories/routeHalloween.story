@@ -524,7 +524,7 @@ And now, since you cannot come to the party, the party is coming to you. I'm cro
 {not start_over} Maybe for the lanterns too. #sp: mc
 Same time next year, Number Twelve? On two feet this time. #sp: speaker
 Same time next year. #sp: mc
-Lanterns for Hallie #sp: pause #prog: save #ending: 12
+Lanterns for Hallie #sp: pause #prog: save #ending: 14
 -> END
 
 // The bad end: the police on Larch Row.
@@ -542,7 +542,7 @@ THIS NUMBER IS NO LONGER IN SERVICE. STOP. #chat: halloperator #sp: speaker
 i got it wrong. we got it wrong. #chat: alyssa #sp: speaker
 badend_5 #ph: speaker
 ~ HallOperator = false
-Porch light off #contact: HallOperator_0 #sp: pause #prog: save #ending: 11
+Porch light off #contact: HallOperator_0 #sp: pause #prog: save #ending: 13
 -> END
 
 // The quiet end: the lookout knew, but nobody else did.
@@ -556,5 +556,5 @@ Dear Number Twelve, it is midnight. I have put one lantern on my porch. Only one
 If you look out of your window, you will see it. That is enough. Good night. #chat: cuckerson #sp: speaker
 I lit a candle and put it in my window. So there are two. #chat: cuckerson #sp: mc
 Two, then. Hallie would have said that's a start. #chat: cuckerson #sp: speaker
-Two lanterns on Larch Row #sp: pause #prog: save #ending: 10
+Two lanterns on Larch Row #sp: pause #prog: save #ending: 12
 -> END

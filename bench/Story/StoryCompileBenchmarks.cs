@@ -10,7 +10,7 @@ public class StoryCompileBenchmarks
 {
     private string _text = string.Empty;
 
-    [Params(100, 10_000)]
+    [Params(100, 1_000, 10_000)]
     public int Lines { get; set; }
 
     [GlobalSetup]

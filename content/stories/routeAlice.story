@@ -23,6 +23,8 @@ VAR knowsWhy = false
 VAR sentSong = false
 // Prologue: asked Wen for Alice's file before meeting her.
 VAR readFile = false
+// Chapter 2, the storm night: told her to clip herself to the rail.
+VAR clipped = false
 // How much Alice lets you in; a few answers move it.
 VAR trust = 0
 
@@ -467,11 +469,47 @@ A few hours later #chat: alice #sp: pause #timeskip: 265
     the book says every three hours #sp: speaker
     the book never met this night #sp: mc
 * Clip yourself to the rail. Every time.
+    ~ clipped = true
     ~ trust = trust + 1
     already do. grandma put that rail in after 1987 #sp: speaker
 - {sentSong} the whole house is humming. like the generator found your song #sp: speaker
 {not sentSong} the whole house is humming. every window is a drum #sp: speaker
+{clipped and trust >= 4} -> staysafe
 -> badend
+
+// She stays and comes through: the rail holds.
+= staysafe
+# chat: alice
+Later #sp: pause #timeskip: 130
+0310. glass 951 #sp: speaker
+that's her number. grandma's number. i'm writing it down #sp: speaker
+the house is singing now. she was right. it's a low note, all the windows at once #sp: speaker
+i'm going out to read the instruments. clipped on. every step #sp: speaker
+Text me from the enclosure. #sp: mc
+A long ten minutes #sp: pause #timeskip: 11
+back. wet to the bone. the mast's bent like a question mark, but the dish held. the rail held. grandma's rail #sp: speaker
+Then you're staying inside until it's light. #sp: mc
+yes, fieldline #sp: speaker
+Harrow Point is still talking at 03:25. I have told the coastguard to stand down for tonight. Keep her talking. \u2014 Wen #chat: operatorAlice #sp: speaker
+-> stayend
+
+// The third ending: two weeks of weather, and a speech from an island.
+= stayend
+# chat: alice
+Sunday #dayskip: Sunday_0601 #sp: pause
+0600. wind sw 38 knots and dropping. glass 962 and rising. rain gauge still in norway. keeper intact #sp: speaker
+alicePrologue1_1 #ph: speaker
+look. it says change again #sp: speaker
+it's in the book. the worst night in a hundred years, every three hours, in pencil. the machine can have it from here #sp: speaker
+You wrote the last line after all. #sp: mc
+i wrote a lot of last lines. i'm going to miss the wedding #sp: speaker
+she CALLED me. on the satellite. at 6am. she's doing the speech by video from the ISLAND #chat: daniel #sp: speaker
+I'm furious and I'm so proud I could be sick. that's the speech now. that's the whole speech #chat: daniel #sp: speaker
+{promisedDaniel} and I forgive you for the promise. the weather broke it, not you #chat: daniel #sp: speaker
+Harrow Point rides out the storm. The boat goes back in two weeks. I will keep you on the assignment until then, if you will have it. \u2014 Wen #chat: operatorAlice #sp: speaker
+I'll have it. #chat: operatorAlice #sp: mc
+Two weeks of weather, every night at ten #chat: alice #sp: pause #prog: save #ending: 10
+-> END
 
 // The bad ending: the line goes quiet.
 = badend

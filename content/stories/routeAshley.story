@@ -369,9 +369,39 @@ i'm on the ring road. the lights at the big junction just went red. there's noth
     -> day4final
 * Nothing's coming. Go.
     {promisedBrooke} -> day4promise
+    {lead < 2} -> crash
     going #sp: speaker
     ~ lead = lead + 1
     -> day4final
+
+// Behind and desperate, through the red: a taxi on the other light.
+= crash
+# chat: ashley
+going #sp: speaker
+Ash? #sp: mc
+Ash, where are you? The tracker's stopped. #sp: mc
+Twenty minutes later #sp: pause #timeskip: 20
+Brooke, it's the nav. Ashley's tracker stopped on the ring road twenty minutes ago. She isn't answering. #chat: brooke #sp: mc
+She's here. She came in by ambulance five minutes ago. A taxi ran the other light and clipped her back wheel. #chat: brooke #sp: speaker
+Wrist, and a lot of gravel, and her pride. She's swearing. Swearing is good. x #chat: brooke #sp: speaker
+It was a red. She went through a red. I told her to go. #chat: brooke #sp: mc
+I know. She told me. She also told me it was her idea. Both of those can be true. x #chat: brooke #sp: speaker
+-> crashend
+
+// The third ending: St Cecilia's at two in the morning.
+= crashend
+# chat: ashley
+An hour later #sp: pause #timeskip: 60
+typing with one hand. the left one. it can't spell #sp: speaker
+pinky's back wheel is a taco. the frame's fine. she's a 1987 steel frame, she'll outlive us all #sp: speaker
+brooke did my dressing herself. she said the ring road thing. she's been waiting seven years to say the ring road thing #sp: speaker
+I'm so sorry, Ash. #sp: mc
+don't. i'd have gone anyway. you just said it out loud first #sp: speaker
+drew rang the bell. then he rode here. still in the green jacket. he's asleep in the chair by my bed #sp: speaker
+{heardDrew} he told me about his mum. here. at 2am. in a&e. of course he did #sp: speaker
+he says next year we ride it together. same line. same lights. every red #sp: speaker
+Ashley stopped at every red light for six weeks #sp: pause #prog: save #ending: 11
+-> END
 
 // She reminds the player of the promise made to her sister.
 = day4promise

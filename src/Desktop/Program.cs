@@ -43,7 +43,7 @@ public static class Program
 
             var content = ContentRoot.Resolve(args);
             SceneFactory factory = options.Showcase
-                ? (services, text) => ShowcaseScene.Build(text)
+                ? (services, text) => ShowcaseScene.Build(text())
                 : (services, text) => SceneOf(PhoneStartup.Create(args, AppContext.BaseDirectory, services, text));
             return options.Headless
                 ? new HeadlessHost(options, factory, content).Run()

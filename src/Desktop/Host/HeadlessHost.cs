@@ -32,7 +32,7 @@ internal sealed class HeadlessHost
 
         var services = PlatformServices.Headless();
         var text = TextServices.Load(_contentRoot);
-        var scene = _factory(services, text);
+        var scene = _factory(services, () => text);
         if (scene is null)
         {
             return 1;

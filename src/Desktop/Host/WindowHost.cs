@@ -97,11 +97,14 @@ internal sealed class WindowHost
     /// </summary>
     private PhoneBuild? Build(RaylibSurface surface)
     {
-        var text = TextServices.Load(_contentRoot);
+        // The fonts load beside the content, which the phone reads before it first measures text.
+        var fonts = Task.Run(() => TextServices.Load(_contentRoot));
+        FontTextMeasure Text() => fonts.GetAwaiter().GetResult();
         Scene? scene = null;
-        var renderer = new RaylibRenderer(surface, () => _mapping, (frame, topLeft, line, size, color) => DrawLine(surface, text, frame, topLeft, line, size, color));
+        var renderer = new RaylibRenderer(surface, () => _mapping, (frame, topLeft, line, size, color) => DrawLine(surface, Text(), frame, topLeft, line, size, color));
         var services = new DesktopServices(_contentRoot, () => scene?.Clock.Time ?? 0, renderer);
-        scene = _factory(services.Platform, text);
+        scene = _factory(services.Platform, Text);
+        var text = Text();
         if (scene is null)
         {
             services.Dispose();

@@ -86,7 +86,8 @@ internal sealed class GlyphCache : IDisposable
                     continue;
                 }
 
-                atlases[g.Face]?.Draw(g.Codepoint, new Vector2(x, baseline), tint);
+                var y = g.Y == 0 ? baseline : baseline - (g.Y * pixelsPerUnit);
+                atlases[g.Face]?.Draw(g.Codepoint, new Vector2(x, snap ? MathF.Round(y) : y), tint);
             }
         }
     }

@@ -14,14 +14,6 @@ public static class ContentManifestLoader
 {
     public const string ManifestFileName = "manifest.json";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     /// <summary>Reads the manifest of the content folder <paramref name="contentDirectory"/>.</summary>
     public static ContentManifest LoadFromFolder(string contentDirectory) =>
         Load(Path.Combine(contentDirectory, ManifestFileName));
@@ -55,7 +47,7 @@ public static class ContentManifestLoader
         ContentManifest? manifest;
         try
         {
-            manifest = JsonSerializer.Deserialize<ContentManifest>(json, Options);
+            manifest = JsonSerializer.Deserialize(json, ContentManifestJson.Default.ContentManifest);
         }
         catch (JsonException e)
         {

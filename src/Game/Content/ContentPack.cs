@@ -5,6 +5,7 @@ using ChatPhone.Game.Story;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.UI;
 using ChatPhone.Story.Compiler;
+using ChatPhone.Story.Runtime;
 
 namespace ChatPhone.Game.Content;
 
@@ -50,35 +51,54 @@ public sealed class ContentPack
 
     private void CompileRoutes()
     {
-        foreach (var route in Manifest.Routes)
+        var paths = Manifest.Routes.Select(route =>
         {
             var path = PathOf(route.Script);
             if (path is null)
             {
                 Log.Error($"Route {route.Name} has no usable script path; left out");
-                continue;
             }
 
-            if (!ScriptFile.TryRead(path, out var text, out var failure))
+            return path;
+        }).ToArray();
+
+        // The scripts compile side by side (each on its own); what they report is logged in route order.
+        var compiled = new (StoryScript? Script, string[] Errors)[paths.Length];
+        Parallel.For(0, paths.Length, i => compiled[i] = Compile(Manifest.Routes[i], paths[i]));
+        for (var i = 0; i < compiled.Length; i++)
+        {
+            foreach (var error in compiled[i].Errors)
             {
-                Log.Error($"Could not read the script of route {route.Name} ({route.Script}:{failure.Line}:{failure.Column}): {failure.Message}; left out");
-                continue;
+                Log.Error(error);
             }
 
-            var script = StoryCompiler.Compile(text, route.Name + ".story", out var diagnostics);
-            foreach (var d in diagnostics.Where(d => d.IsError))
+            if (compiled[i].Script is { } script)
             {
-                Log.Error(d.ToString());
+                Routes.Add(new RouteScript(Manifest.Routes[i].Name, script));
             }
-
-            if (script is null)
-            {
-                Log.Error($"The script of route {route.Name} has errors; left out");
-                continue;
-            }
-
-            Routes.Add(new RouteScript(route.Name, script));
         }
+    }
+
+    private static (StoryScript? Script, string[] Errors) Compile(RouteEntry route, string? path)
+    {
+        if (path is null)
+        {
+            return (null, []);
+        }
+
+        if (!ScriptFile.TryRead(path, out var text, out var failure))
+        {
+            return (null, [$"Could not read the script of route {route.Name} ({route.Script}:{failure.Line}:{failure.Column}): {failure.Message}; left out"]);
+        }
+
+        var script = StoryCompiler.Compile(text, route.Name + ".story", out var diagnostics);
+        var errors = diagnostics.Where(d => d.IsError).Select(d => d.ToString()).ToList();
+        if (script is null)
+        {
+            errors.Add($"The script of route {route.Name} has errors; left out");
+        }
+
+        return (script, errors.ToArray());
     }
 
     private void BuildGallery()

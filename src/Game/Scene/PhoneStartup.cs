@@ -16,7 +16,11 @@ namespace ChatPhone.Game.Scene;
 /// </summary>
 public static class PhoneStartup
 {
-    public static PhoneScene Create(IReadOnlyList<string> args, string programDirectory, PlatformServices platform, ITextMeasure? textMeasure = null)
+    public static PhoneScene Create(IReadOnlyList<string> args, string programDirectory, PlatformServices platform, ITextMeasure? textMeasure = null) =>
+        Create(args, programDirectory, platform, textMeasure is null ? null : () => textMeasure);
+
+    /// <param name="textMeasure">Asked for once the content is read, so a host may still be loading its fonts meanwhile; none for the shipped fonts.</param>
+    public static PhoneScene Create(IReadOnlyList<string> args, string programDirectory, PlatformServices platform, Func<ITextMeasure>? textMeasure)
     {
         var data = DataDirectory.FromArgs(args);
         var prefs = PrefsStore.Open(data.PrefsFilePath);
@@ -27,10 +31,12 @@ public static class PhoneStartup
             content = Path.Combine(programDirectory, ContentFolder.ShippedFolderName);
         }
 
+        var pack = ContentPack.Load(content);
+
         // Without a window the phone still lays text out with the real fonts, so what the
         // headless player sees is what the window would show.
-        textMeasure ??= FontTextMeasure.Load(ContentFolder.FontRoot(content, programDirectory));
-        var phone = PhoneSceneBuilder.Build(content, new PhoneServices(platform, prefs, data, textMeasure));
+        var measure = textMeasure?.Invoke() ?? FontTextMeasure.Load(ContentFolder.FontRoot(content, programDirectory));
+        var phone = PhoneSceneBuilder.Build(pack, new PhoneServices(platform, prefs, data, measure));
         ScreenshotPose.AddTo(phone, args);
         WriterTools.AddTo(phone, args);
         return phone;

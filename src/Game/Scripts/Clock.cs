@@ -53,6 +53,22 @@ public sealed class Clock : Component
         Store();
     }
 
+    /// <summary>Back to a first launch's 01:01 with no day, and nothing stored (a full reset).</summary>
+    public void ResetToStart()
+    {
+        StopSequence(ProgressTimeRef);
+        if (timeDisplay is not null)
+        {
+            timeDisplay.FontSize = BaseClockSize;
+        }
+
+        hour = 1;
+        minute = 1;
+        day = string.Empty;
+        DisplayTime();
+        GameServices.Prefs(Scene).DeleteKey(StoredClock.Key);
+    }
+
     /// <summary>Keeps the day label the lock screen shows with the time.</summary>
     public void SetDay(string _day)
     {

@@ -42,6 +42,14 @@ public sealed class ContactBadges : Component
             {
                 var chat = row.chats[i];
                 var added = row.watches[i].TakeAdded(chat.ChatWindow);
+                if (row.watches[i].Emptied && (row.unread > 0 || row.lastTime.Length > 0))
+                {
+                    // The chat was emptied: nothing of it is left unread.
+                    row.unread = 0;
+                    row.lastTime = string.Empty;
+                    changed = true;
+                }
+
                 if (added > 0)
                 {
                     row.lastTime = clock is null ? row.lastTime : Clock.TwoDigits(clock.hour) + ":" + Clock.TwoDigits(clock.minute);
@@ -118,7 +126,15 @@ public sealed class ContactBadges : Component
             }
         }
 
-        GameServices.Prefs(Scene).SetString(Key, json.ToJsonString());
+        var prefs = GameServices.Prefs(Scene);
+        if (json.Count == 0)
+        {
+            prefs.DeleteKey(Key);
+        }
+        else
+        {
+            prefs.SetString(Key, json.ToJsonString());
+        }
     }
 
     private void Restore()

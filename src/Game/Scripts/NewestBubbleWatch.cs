@@ -12,6 +12,9 @@ public sealed class NewestBubbleWatch
     private View? _newest;
     private bool _primed;
 
+    /// <summary>True after a look that found the list emptied (a cleared chat, a reset).</summary>
+    public bool Emptied { get; private set; }
+
     /// <summary>The bubbles added at the newest end since the last call; the first call only takes a look.</summary>
     public int TakeAdded(View? list)
     {
@@ -21,6 +24,7 @@ public sealed class NewestBubbleWatch
         }
 
         var newest = list.ChildCount > 0 ? list.GetChild(0) : null;
+        Emptied = _primed && newest is null && _newest is not null;
         if (!_primed || ReferenceEquals(newest, _newest))
         {
             _primed = true;

@@ -56,6 +56,11 @@ public sealed partial class Settings
         locator?.HPManager?.ResetWallpaper();
         locator?.VornManager?.SetEndingItems();
         locator?.ActivePopup?.RemovePopup();
+        // What the store no longer holds stops showing too: the clock, the reading settings.
+        locator?.CornerClock?.ResetToStart();
+        textSizer?.Apply();
+        reducedMotionToggle?.SetIsOnWithoutNotify(false);
+        ShowChoices();
     }
 
     /// <summary>The corner clock back at its first start's time (its stored time went with the store).</summary>

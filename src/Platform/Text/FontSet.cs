@@ -17,6 +17,8 @@ public sealed class FontSet
     private readonly FontFace[] _faces;
     private readonly float[] _emPerUnit;
     private readonly ResolvedGlyph[] _precomputed;
+    private readonly ClusterShaper?[] _shapers;
+    private readonly bool[] _shaperMade;
 
     public FontSet(string name, IEnumerable<FontFace> faces, ColorEmojiFont? colorEmoji = null)
     {
@@ -29,6 +31,8 @@ public sealed class FontSet
         }
 
         _emPerUnit = _faces.Select(f => 1f / f.UnitsPerEm).ToArray();
+        _shapers = new ClusterShaper?[_faces.Length];
+        _shaperMade = new bool[_faces.Length];
         var primary = _faces[0];
         AscenderEm = primary.Ascender * _emPerUnit[0];
         DescenderEm = primary.Descender * _emPerUnit[0];
@@ -81,6 +85,26 @@ public sealed class FontSet
 
         var units = _faces[left.Face].GetKerning(left.Glyph, right.Glyph);
         return units == 0 ? 0f : units * _emPerUnit[left.Face];
+    }
+
+    /// <summary>The shaper of face <paramref name="face"/> (made at the first cluster that needs it); null for a face without a file.</summary>
+    internal ClusterShaper? ShaperOf(int face)
+    {
+        if ((uint)face >= (uint)_faces.Length)
+        {
+            return null;
+        }
+
+        lock (_shapers)
+        {
+            if (!_shaperMade[face])
+            {
+                _shaperMade[face] = true;
+                _shapers[face] = _faces[face].FilePath is { } path ? new ClusterShaper(path) : null;
+            }
+
+            return _shapers[face];
+        }
     }
 
     private ResolvedGlyph Lookup(int codepoint)

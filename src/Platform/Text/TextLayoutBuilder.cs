@@ -13,8 +13,8 @@ internal sealed class TextLayoutBuilder
 
     public int GlyphCount => _glyphs.Count;
 
-    public void AddGlyph(int index, int codepoint, in ResolvedGlyph glyph, float x, int line) =>
-        _glyphs.Add(new PositionedGlyph(index, codepoint, glyph.Face, glyph.Glyph, x, line));
+    public void AddGlyph(int index, int codepoint, in ResolvedGlyph glyph, float x, int line, float y = 0) =>
+        _glyphs.Add(new PositionedGlyph(index, codepoint, glyph.Face, glyph.Glyph, x, line, y));
 
     /// <summary>Drops the glyphs placed after a break point; they are placed again on the next line.</summary>
     public void Truncate(int count) => _glyphs.RemoveRange(count, _glyphs.Count - count);

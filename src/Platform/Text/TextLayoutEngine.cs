@@ -87,6 +87,7 @@ public static class TextLayoutEngine
         int clusterStart = start, clusterEnd = start, clusterGlyphs = firstGlyph;
         var clusterWidth = 0f;
         var colorGlyph = 0;
+        MarkCluster? marks = null;
 
         var i = start;
         while (i < text.Length)
@@ -98,6 +99,7 @@ public static class TextLayoutEngine
                 clusterGlyphs = builder?.GlyphCount ?? 0;
                 clusterWidth = width;
                 colorGlyph = ColorGlyphOf(text, i, clusterEnd - i, fonts);
+                marks = colorGlyph == 0 ? MarkCluster.Of(text, i, clusterEnd - i, fonts) : null;
             }
 
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var units);
@@ -113,6 +115,12 @@ public static class TextLayoutEngine
             {
                 // The whole cluster is one colour glyph.
                 glyph = new ResolvedGlyph(fonts.ColorFace, colorGlyph, fonts.ColorEmoji!.AdvanceEm);
+                units = clusterEnd - i;
+            }
+            else if (marks is not null && i == clusterStart)
+            {
+                // A letter with its marks, placed by the font's mark attachment as one unit.
+                glyph = marks.Unit;
                 units = clusterEnd - i;
             }
             else if (TextCharacters.IsZeroWidth(cp))
@@ -162,7 +170,15 @@ public static class TextLayoutEngine
                 width = Math.Max(width, nx);
             }
 
-            builder?.AddGlyph(i, cp, glyph, gx, lineIndex);
+            if (marks is not null && i == clusterStart)
+            {
+                marks.AddTo(builder, gx, size, lineIndex);
+            }
+            else
+            {
+                builder?.AddGlyph(i, cp, glyph, gx, lineIndex);
+            }
+
             x = nx;
             previous = glyph;
             hasPrevious = true;

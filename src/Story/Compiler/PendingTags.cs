@@ -19,11 +19,20 @@ internal sealed class PendingTags
     }
 
     /// <summary>The waiting tags followed by the line's own, in written order; nothing waits afterwards.</summary>
-    public List<StoryTag> TakeWith(List<StoryTag> own)
+    public IReadOnlyList<StoryTag> TakeWith(List<StoryTag> own)
     {
-        var all = new List<StoryTag>(_tags.Count + own.Count);
-        all.AddRange(_tags.Select(t => t.Tag));
-        all.AddRange(own);
+        if (_tags.Count == 0)
+        {
+            return own;
+        }
+
+        var all = new StoryTag[_tags.Count + own.Count];
+        for (var i = 0; i < _tags.Count; i++)
+        {
+            all[i] = _tags[i].Tag;
+        }
+
+        own.CopyTo(all, _tags.Count);
         _tags.Clear();
         return all;
     }
@@ -31,6 +40,12 @@ internal sealed class PendingTags
     /// <summary>Ends the block: waiting tags that are not start tags belong to no line.</summary>
     public void EndBlock(DiagnosticBag diagnostics)
     {
+        // Called at every header, choice and gather: nothing to allocate when nothing waits.
+        if (_tags.Count == 0)
+        {
+            return;
+        }
+
         foreach (var line in _tags.Where(t => !t.IsStart).Select(t => t.Tag).GroupBy(t => t.Line))
         {
             var first = line.First();

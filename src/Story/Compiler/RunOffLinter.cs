@@ -11,19 +11,20 @@ internal static class RunOffLinter
 {
     public static void Check(IEnumerable<KnotDraft> knots, DiagnosticBag diagnostics)
     {
+        var walk = new Walk();
         foreach (var knot in knots)
         {
             if (knot.Top.Count == 0 && knot.Stitches.Count == 0)
             {
                 diagnostics.Warning(StoryDiagnosticCode.RunsOffEnd, knot.Line, knot.Column, $"knot '{knot.Name}' is empty; the story ends there");
             }
-            else if (knot.Top.Count > 0 && CanRunOff(knot.Top))
+            else if (knot.Top.Count > 0 && walk.CanRunOff(knot.Top))
             {
                 diagnostics.Warning(StoryDiagnosticCode.RunsOffEnd, knot.Line, knot.Column,
                     $"the top content of knot '{knot.Name}' can run off its end, which ends the story; end it with a divert");
             }
 
-            foreach (var stitch in knot.Stitches.Where(s => CanRunOff(s.Container)))
+            foreach (var stitch in knot.Stitches.Where(s => walk.CanRunOff(s.Container)))
             {
                 diagnostics.Warning(StoryDiagnosticCode.RunsOffEnd, stitch.Line, stitch.Column,
                     $"stitch '{stitch.Container.Path}' can run off its end, which ends the story; end it with a divert");
@@ -31,10 +32,22 @@ internal static class RunOffLinter
         }
     }
 
-    private static bool CanRunOff(StoryContainer unit)
+    // One set and stack for every unit of a script, cleared between units.
+    private sealed class Walk
     {
-        var seen = new HashSet<(StoryContainer, int)>();
-        var todo = new Stack<(StoryContainer Container, int Index)>();
+        private readonly HashSet<(StoryContainer, int)> _seen = [];
+        private readonly Stack<(StoryContainer Container, int Index)> _todo = new();
+
+        public bool CanRunOff(StoryContainer unit)
+        {
+            _seen.Clear();
+            _todo.Clear();
+            return RunOffLinter.CanRunOff(unit, _seen, _todo);
+        }
+    }
+
+    private static bool CanRunOff(StoryContainer unit, HashSet<(StoryContainer, int)> seen, Stack<(StoryContainer Container, int Index)> todo)
+    {
         todo.Push((unit, 0));
         while (todo.Count > 0)
         {

@@ -11,6 +11,10 @@ internal sealed class ScriptParser
 {
     private readonly DiagnosticBag _diagnostics;
     private readonly Func<string, StoryVariable?> _lookup;
+    private readonly TextPool _tagTexts = new();
+
+    // One list for the tags of the line being read; whoever keeps tags copies them.
+    private readonly List<StoryTag> _scratch = [];
     private bool _inOrphanStitch;
     private int _line;
 
@@ -28,12 +32,13 @@ internal sealed class ScriptParser
     /// <summary>Every divert with the knot it stands in, for resolving once all names are known.</summary>
     public List<(DivertStatement Divert, KnotDraft Knot)> Diverts { get; } = [];
 
-    public void Parse(IReadOnlyList<string> lines)
+    public void Parse(IEnumerable<string> lines)
     {
-        for (var i = 0; i < lines.Count; i++)
+        _line = 0;
+        foreach (var line in lines)
         {
-            _line = i + 1;
-            ParseLine(lines[i]);
+            _line++;
+            ParseLine(line);
         }
 
         Structure.Finish();
@@ -80,8 +85,8 @@ internal sealed class ScriptParser
     {
         if (line[at] == '#')
         {
-            var tags = new List<StoryTag>();
-            TagParser.AddTags(line, at, _line, tags);
+            var tags = Scratch();
+            TagParser.AddTags(line, at, _line, tags, _tagTexts);
             Structure.AddTagLine(tags);
             return;
         }
@@ -107,8 +112,8 @@ internal sealed class ScriptParser
                 ParseGather(line, at);
                 break;
             case '#':
-                var tags = new List<StoryTag>();
-                TagParser.AddTags(line, at, _line, tags);
+                var tags = Scratch();
+                TagParser.AddTags(line, at, _line, tags, _tagTexts);
                 Structure.AddTagLine(tags);
                 break;
             case '{':
@@ -247,8 +252,8 @@ internal sealed class ScriptParser
             next++;
         }
 
-        var tags = new List<StoryTag>();
-        var text = TagParser.Split(line, next, _line, tags);
+        var tags = Scratch();
+        var text = TagParser.Split(line, next, _line, tags, _tagTexts);
         if (string.IsNullOrWhiteSpace(text))
         {
             _diagnostics.Error(StoryDiagnosticCode.EmptyChoice, _line, at + 1, "a choice needs a text");
@@ -273,8 +278,8 @@ internal sealed class ScriptParser
         {
             if (Structure.OpenGather(new GatherStatement(_line, at + 1, depth, null), []) && rest == '#')
             {
-                var tags = new List<StoryTag>();
-                TagParser.AddTags(line, next, _line, tags);
+                var tags = Scratch();
+                TagParser.AddTags(line, next, _line, tags, _tagTexts);
                 Structure.AddTagLine(tags);
             }
 
@@ -307,8 +312,8 @@ internal sealed class ScriptParser
             next++;
         }
 
-        var ownTags = new List<StoryTag>();
-        var text = TagParser.Split(line, next, _line, ownTags);
+        var ownTags = Scratch();
+        var text = TagParser.Split(line, next, _line, ownTags, _tagTexts);
         WarnDivertInText(text, next);
         Structure.OpenGather(new GatherStatement(_line, at + 1, depth, text) { Condition = condition }, ownTags);
     }
@@ -358,10 +363,16 @@ internal sealed class ScriptParser
             textStart++;
         }
 
-        var tags = new List<StoryTag>();
-        var text = TagParser.Split(line, textStart, _line, tags);
+        var tags = Scratch();
+        var text = TagParser.Split(line, textStart, _line, tags, _tagTexts);
         WarnDivertInText(text, textStart);
         Structure.AddLine(new TextStatement(_line, lineStart + 1, text) { Condition = condition }, tags);
+    }
+
+    private List<StoryTag> Scratch()
+    {
+        _scratch.Clear();
+        return _scratch;
     }
 
     private void WarnDivertInText(string text, int textStart)

@@ -8,7 +8,7 @@ namespace ChatPhone.Story.Compiler;
 /// </summary>
 internal static class TagParser
 {
-    public static string Split(string line, int start, int lineNumber, List<StoryTag> tags)
+    public static string Split(string line, int start, int lineNumber, List<StoryTag> tags, TextPool pool)
     {
         var hash = line.IndexOf('#', start);
         if (hash < 0)
@@ -16,21 +16,21 @@ internal static class TagParser
             return line[start..];
         }
 
-        AddTags(line, hash, lineNumber, tags);
+        AddTags(line, hash, lineNumber, tags, pool);
         return line[start..hash];
     }
 
     /// <summary>Adds the tags of <c>line[hash..]</c>, where <paramref name="hash"/> is at a '#'.</summary>
-    public static void AddTags(string line, int hash, int lineNumber, List<StoryTag> tags)
+    public static void AddTags(string line, int hash, int lineNumber, List<StoryTag> tags, TextPool pool)
     {
         while (hash >= 0 && hash < line.Length)
         {
             var next = line.IndexOf('#', hash + 1);
             var end = next < 0 ? line.Length : next;
-            var text = line[(hash + 1)..end].Trim();
+            var text = line.AsSpan(hash + 1, end - hash - 1).Trim();
             if (text.Length > 0)
             {
-                tags.Add(new StoryTag(text, lineNumber, hash + 1));
+                tags.Add(new StoryTag(pool.Get(text), lineNumber, hash + 1));
             }
 
             hash = next;

@@ -19,7 +19,10 @@ internal abstract class StoryStatement
 
     public int Index { get; private set; }
 
-    public string Path { get; private set; } = string.Empty;
+    private string? _path;
+
+    /// <summary>The container's path and this statement's index; made when first asked for, as most are never asked.</summary>
+    public string Path => _path ??= Container is null ? string.Empty : Container.PositionPath(Index);
 
     public IReadOnlyList<StoryTag> TagInfo { get; private set; } = Array.Empty<StoryTag>();
 
@@ -30,16 +33,33 @@ internal abstract class StoryStatement
 
     public StoryExpression? Condition { get; init; }
 
+    /// <summary>Keeps a copy of <paramref name="tags"/>; the parser reuses its list.</summary>
     public void SetTags(IReadOnlyList<StoryTag> tags)
     {
-        TagInfo = tags;
-        Tags = tags.Count == 0 ? NoTags : Array.AsReadOnly(tags.Select(t => t.Text).ToArray());
+        if (tags.Count == 0)
+        {
+            TagInfo = Array.Empty<StoryTag>();
+            Tags = NoTags;
+            return;
+        }
+
+        var info = new StoryTag[tags.Count];
+        var texts = new string[tags.Count];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            info[i] = tags[i];
+            texts[i] = tags[i].Text;
+        }
+
+        TagInfo = info;
+
+        Tags = Array.AsReadOnly(texts);
     }
 
     internal void Attach(StoryContainer container, int index)
     {
         Container = container;
         Index = index;
-        Path = container.PositionPath(index);
+        _path = null;
     }
 }

@@ -11,9 +11,11 @@ public sealed class StoryScript
 {
     private readonly Dictionary<string, StoryKnot> _knots;
     private readonly Dictionary<string, StoryVariable> _variablesByName;
-    private readonly Dictionary<string, IReadOnlyList<string>> _tagsByPath;
+    // Start tags of knots and stitches only; a statement's tags are found through its container,
+    // so no table grows with every line (one such table per compile made compile time grow
+    // faster than the script: it landed on the large-object heap).
+    private readonly Dictionary<string, IReadOnlyList<string>> _startTags;
     private readonly Dictionary<string, StoryContainer> _containers;
-    private readonly Dictionary<string, StoryStatement> _statements;
 
     internal StoryScript(
         string fileName,
@@ -30,9 +32,8 @@ public sealed class StoryScript
         VariableList = variables;
         _knots = new Dictionary<string, StoryKnot>(StringComparer.Ordinal);
         _variablesByName = new Dictionary<string, StoryVariable>(StringComparer.Ordinal);
-        _tagsByPath = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        _startTags = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
         _containers = new Dictionary<string, StoryContainer>(StringComparer.Ordinal);
-        _statements = new Dictionary<string, StoryStatement>(StringComparer.Ordinal);
         foreach (var variable in variables)
         {
             _variablesByName.TryAdd(variable.Name, variable);
@@ -42,11 +43,11 @@ public sealed class StoryScript
         {
             _knots.TryAdd(knot.Name, knot);
             IndexContainer(knot.Top);
-            _tagsByPath[knot.Name] = knot.StartTags;
+            _startTags[knot.Name] = knot.StartTags;
             foreach (var stitch in knot.Stitches)
             {
                 IndexContainer(stitch.Container);
-                _tagsByPath[stitch.Path] = stitch.StartTags;
+                _startTags[stitch.Path] = stitch.StartTags;
             }
         }
     }
@@ -91,11 +92,26 @@ public sealed class StoryScript
 
     internal StoryVariable? FindVariable(string name) => _variablesByName.GetValueOrDefault(name);
 
-    internal IReadOnlyList<string>? TagsAt(string path) => _tagsByPath.GetValueOrDefault(path);
+    internal IReadOnlyList<string>? TagsAt(string path) =>
+        _startTags.TryGetValue(path, out var tags) ? tags : FindStatement(path)?.Tags;
 
     internal StoryContainer? FindContainer(string path) => _containers.GetValueOrDefault(path);
 
-    internal StoryStatement? FindStatement(string path) => _statements.GetValueOrDefault(path);
+    /// <summary>The statement at <c>CONTAINER.INDEX</c>, found through its container; only its exact path finds it.</summary>
+    internal StoryStatement? FindStatement(string path)
+    {
+        var dot = path.LastIndexOf('.');
+        if (dot <= 0
+            || !int.TryParse(path.AsSpan(dot + 1), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var index)
+            || !_containers.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(path.AsSpan(0, dot), out var container)
+            || index >= container.Count)
+        {
+            return null;
+        }
+
+        var statement = container.Statements[index];
+        return string.Equals(statement.Path, path, StringComparison.Ordinal) ? statement : null;
+    }
 
     /// <summary>Whether <paramref name="path"/> names a choice line: a current line there is the echo of that choice.</summary>
     public bool IsChoiceLine(string? path) => path is not null && FindStatement(path) is ChoiceStatement;
@@ -105,8 +121,6 @@ public sealed class StoryScript
         _containers[container.Path] = container;
         foreach (var statement in container.Statements)
         {
-            _statements[statement.Path] = statement;
-            _tagsByPath[statement.Path] = statement.Tags;
             if (statement is ChoiceStatement choice)
             {
                 IndexContainer(choice.Body);

@@ -21,7 +21,7 @@ public class ServiceWiringHostTests
             using var log = LogCapture.Start();
             var host = new HeadlessHost(
                 options,
-                (services, text) => Program.SceneOf(PhoneSceneBuilder.Build(content, new PhoneServices(services, null!, new DataDirectory(folder), text))),
+                (services, text) => Program.SceneOf(PhoneSceneBuilder.Build(content, new PhoneServices(services, null!, new DataDirectory(folder), text()))),
                 content);
 
             Assert.Equal(1, host.Run());

@@ -14,6 +14,8 @@ public sealed class RouteAliceTests : IDisposable
     [InlineData("1,0,0,1,1,1,1,0,0,0", "Under the same weather", "routeAlice.goodend")]
     // Promised Daniel, never asked why: she stays for the storm.
     [InlineData("1,1,1,0,0,1,1,1,1,0,0", "Glass 951", "routeAlice.badend")]
+    // Told her to stay, then to clip herself to the rail, with her trust won: the rail holds.
+    [InlineData("0,0,0,0,0,0,0,0,0,1,1", "Two weeks of weather", "routeAlice.stayend")]
     // Heard why and told her to stay.
     [InlineData("0,0,0,0,1,0,0,0,0,1,0", "Glass 951", "routeAlice.badend")]
     public void Each_ending_plays_without_an_error_line(string choices, string ending, string checkpoint)

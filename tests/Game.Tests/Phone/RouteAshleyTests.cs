@@ -13,8 +13,9 @@ public sealed class RouteAshleyTests : IDisposable
     [InlineData("0,0,0,1,1,0,0,0,0,0,1,0", "The bell rings for one", "routeAshley.badend")]
     // Promised Brooke, believed Drew, heard him out and told Ashley; she stops on the bridge.
     [InlineData("0,0,0,0,0,0,1,0,0,0,0,0,0,0", "And the nav", "routeAshley.goodend")]
-    // Every second answer: no promise, no trust, through the red and on to the bell.
-    [InlineData("1,1,1,1,1,1,1,1,1,1,1,1", "The bell rings for one", "routeAshley.badend")]
+    // Every second answer: no promise, no trust, behind at the ring road and through the red.
+    [InlineData("1,1,1,1,1,1,1,1,1,1", "Every red light", "routeAshley.crashend")]
+    [InlineData("0,0,1,1,1,0,0,0,0,1", "Every red light", "routeAshley.crashend")]
     public void Each_ending_plays_without_an_error_line(string choices, string ending, string checkpoint)
     {
         var (phone, errors, made) = _runs.Play("routeAshley", "routeAshley.chat1", choices.Split(',').Select(int.Parse).ToArray());

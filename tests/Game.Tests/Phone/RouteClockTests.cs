@@ -25,6 +25,8 @@ public sealed class RouteClockTests : IDisposable
         { "routeAlice.chat1", "0,0,0,0,0,0,0,0,0,0", "check-in, mainland, 1010", "10:10" },
         { "routeAlice.chat1", "0,0,0,0,0,0,0,0,0,1,0", "0100. wind ssw", "01:00" },
         { "routeAlice.chat1", "0,0,0,0,0,0,0,0,0,1,0", "0310. glass 951", "03:10" },
+        { "routeAlice.chat1", "0,0,0,0,0,0,0,0,0,1,1", "0600. wind sw 38", "06:00" },
+        { "routeAshley.chat1", "1,1,1,1,1,1,1,1,1,1", "An hour later", "02:00" },
         { "routeAshley.chat1", "0,0,0,0,0,0,1,0,0,0,0,0,0,0", "Hi. Brooke, Ashley's sister", "07:40" },
         { "routeAshley.chat1", "0,0,0,0,0,0,1,0,0,0,0,0,0,0", "nav. i'm at the bell", "23:35" },
         { "routeAshley.chat1", "0,0,0,0,0,0,1,0,0,0,0,0,0,0", "MANIFEST", "00:00" },

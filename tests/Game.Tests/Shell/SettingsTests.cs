@@ -159,6 +159,31 @@ public class SettingsTests
         Assert.False(PlayerOptions.ReducedMotion(h.Phone.Scene));
     }
 
+    [Fact]
+    public void AFullResetClearsTheClockTheBadgesAndTheReadingSettingsOnScreenToo()
+    {
+        using var h = Lines("One. #sp: speaker", "Two. #sp: speaker", "End. #sp: mc");
+        h.Start();
+        h.Phone.Settings.SetTextSize(2);
+        h.Phone.Settings.SetReducedMotion(true);
+        h.Phone.CornerClock.SetTime(22, 30);
+        h.Phone.ChatManager.LoadSaveState("route0", "route0.start", []);
+        Assert.True(h.StepUntilBubbles("operator", 2));
+        h.Step(0.1);
+        var badges = h.Phone.Scene.Root.GetComponentInChildren<ContactBadges>()!;
+        Assert.Equal(2, badges.TotalUnread);
+
+        h.Phone.Settings.FullReset();
+        h.Step(0.1);
+
+        Assert.Equal("01:01", h.Phone.CornerClock.timeDisplay!.Text);
+        Assert.Equal(0, badges.TotalUnread);
+        Assert.Equal(36, h.Chat("operator").InputField!.FontSize, 3);
+        Assert.False(h.Phone.Settings.reducedMotionToggle!.IsOn);
+        Assert.DoesNotContain(StoredClock.Key, h.Prefs.Keys);
+        Assert.DoesNotContain(ContactBadges.Key, h.Prefs.Keys);
+    }
+
     private sealed class Near : IEqualityComparer<float>
     {
         public bool Equals(float a, float b) => Math.Abs(a - b) < 1e-4;

@@ -107,3 +107,37 @@ public class ColorEmojiTests
         Assert.True(layout.Width > 0);
     }
 }
+
+/// <summary>A letter's combining marks are placed by the font's mark attachment: on the letter, stacked in order.</summary>
+public class CombiningMarkTests
+{
+    [Fact]
+    public void StackedMarksSitOnTheirLetterOneAboveTheOther()
+    {
+        var fonts = ShippedFonts.Library.Regular;
+
+        var layout = TextLayoutEngine.Layout("xZ\u0308\u0301y", fonts, 100);
+
+        Assert.Equal(5, layout.Glyphs.Count);
+        var (letter, lower, upper, after) = (layout.Glyphs[1], layout.Glyphs[2], layout.Glyphs[3], layout.Glyphs[4]);
+        Assert.Equal([1, 2, 3], new[] { letter.Index, lower.Index, upper.Index });
+        Assert.True(lower.Y > 0, "the first mark is raised above the capital");
+        Assert.True(upper.Y > lower.Y, "the second mark sits above the first");
+        Assert.InRange(lower.X, letter.X, after.X);
+        Assert.InRange(upper.X, letter.X, after.X);
+        Assert.Equal(layout.Size, TextLayoutEngine.MeasureSize("xZ\u0308\u0301y", fonts, 100));
+    }
+
+    [Fact]
+    public void AMarkClusterWrapsWholeAndPlainTextHasNoOffsets()
+    {
+        var fonts = ShippedFonts.Library.Regular;
+        var word = "a\u0323\u0302";
+        var one = TextLayoutEngine.Layout(word, fonts, 100).Width;
+
+        var layout = TextLayoutEngine.Layout(word + word + word, fonts, 100, (one * 2) + 1);
+
+        Assert.Equal([word + word, word], layout.Lines.Select(l => layout.Text.Substring(l.Start, l.Length)).ToArray());
+        Assert.All(TextLayoutEngine.Layout("plain text", fonts, 100).Glyphs, g => Assert.Equal(0, g.Y));
+    }
+}

@@ -287,7 +287,7 @@ public sealed partial class ChatHandler : Component
         }
         else
         {
-            Log.Error("Wrong photo line:" + currentLine);
+            Log.Error("Wrong photo line:" + LogQuote.Cut(currentLine));
         }
 
         switch (value)
@@ -385,14 +385,14 @@ public sealed partial class ChatHandler : Component
         if (value == PhoneTags.ContactClear)
         {
             chMan?.SetAllContact(false);
-            baMan?.ClearChatLog(this);
+            baMan?.ClearChatLogForStory(this);
             return;
         }
 
         var (name, flag) = TagParser.SplitPair(value);
         if (flag is null)
         {
-            Log.Error("Wrong tag value:" + rawTag);
+            Log.Error("Wrong tag value:" + LogQuote.Cut(rawTag));
             return;
         }
 
@@ -418,7 +418,7 @@ public sealed partial class ChatHandler : Component
             return true;
         }
 
-        Log.Error("Wrong tag value:" + rawTag);
+        Log.Error("Wrong tag value:" + LogQuote.Cut(rawTag));
         number = 0;
         return false;
     }

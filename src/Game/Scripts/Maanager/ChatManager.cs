@@ -201,7 +201,7 @@ public sealed partial class ChatManager : Component
     public void StopOnLineWithoutOutput(string line)
     {
         var path = currentStory?.CurrentPath ?? GetCurrentStitch();
-        Log.Error("Story line has no sp or ph tag the phone can print; " + currentActiveRoute + " stops at " + path + ": \"" + line.Trim() + "\"");
+        Log.Error("Story line has no sp or ph tag the phone can print; " + currentActiveRoute + " stops at " + path + ": \"" + LogQuote.Cut(line.Trim()) + "\"");
         StoppedOnError = true;
     }
 

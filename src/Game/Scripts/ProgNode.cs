@@ -94,7 +94,7 @@ public sealed class ProgNode : Component
 
     private void Report(bool wasOn)
     {
-        if (wasOn != isOn)
+        if (wasOn != isOn && ServerLocator.InstanceOf(Scene)?.VornManager?.RebuildingAtStart != true)
         {
             PhoneObservers.Of(Scene).OnNode(knotPath, isOn);
         }

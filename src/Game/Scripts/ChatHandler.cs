@@ -41,6 +41,9 @@ public sealed partial class ChatHandler : Component
     public bool SkipBlocked;
     public string chatName = string.Empty;
     public string routeName = string.Empty;
+
+    /// <summary>Other routes whose lines may appear here (the tutorial's chat hosts a later route).</summary>
+    public string[] alsoRoutes = [];
     public bool skipActive;
     public bool choiceMenuIsOn;
     public PhoneCamera? cam;

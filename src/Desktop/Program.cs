@@ -61,6 +61,6 @@ public static class Program
         }
     }
 
-    /// <summary>The phone's scene to start, or null (one error line) when its host left out a service it needs.</summary>
-    internal static Scene? SceneOf(PhoneScene phone) => GameServices.CheckWired(phone.Scene) ? phone.Scene : null;
+    /// <summary>The phone's scene to start, or null (one error line) when its host left out a service it needs or its command line was refused.</summary>
+    internal static Scene? SceneOf(PhoneScene phone) => !phone.LaunchRefused && GameServices.CheckWired(phone.Scene) ? phone.Scene : null;
 }

@@ -34,6 +34,7 @@ public static class AssetCatalog
         Book(assets, AliceBook.All());
         Book(assets, AshleyBook.All());
         Book(assets, LisaBook.All());
+        Book(assets, HalloweenBook.All());
         Icon(assets, "messenger", "#43e08f", "#14a57a", new SpeechBubbleGlyph());
         Icon(assets, "gallery", "#ffc04a", "#ff6f3c", new PhotoGlyph());
         Icon(assets, "heroines", "#ff7bb0", "#e23b78", new HeartGlyph());

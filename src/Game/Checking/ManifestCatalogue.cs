@@ -21,12 +21,15 @@ public sealed class ManifestCatalogue : IPhoneCatalogue
         _chats = manifest.Chats.Select(c => c.ChatName).ToHashSet(StringComparer.Ordinal);
         foreach (var chat in manifest.Chats)
         {
-            if (!_chatsByRoute.TryGetValue(chat.RouteName, out var set))
+            foreach (var route in chat.AlsoRoutes.Prepend(chat.RouteName))
             {
-                _chatsByRoute[chat.RouteName] = set = new HashSet<string>(StringComparer.Ordinal);
-            }
+                if (!_chatsByRoute.TryGetValue(route, out var set))
+                {
+                    _chatsByRoute[route] = set = new HashSet<string>(StringComparer.Ordinal);
+                }
 
-            set.Add(chat.ChatName);
+                set.Add(chat.ChatName);
+            }
         }
     }
 

@@ -99,6 +99,7 @@ public static class ContentManifestLoader
 
             if (contactNames.Contains(c.Contact ?? string.Empty))
             {
+                c.AlsoRoutes = (c.AlsoRoutes ?? []).Where(r => !string.IsNullOrEmpty(r)).Distinct(StringComparer.Ordinal).ToList();
                 return true;
             }
 

@@ -238,7 +238,7 @@ public sealed class ChatLogRebuild(IChatBubbleHost host)
 
         if (!GalleryManager.TryParseId(photourl, out var key, out var position))
         {
-            Log.Error("Wrong backlog photo:" + photourl);
+            Log.Error("Wrong backlog photo:" + LogQuote.Cut(photourl));
             return;
         }
 

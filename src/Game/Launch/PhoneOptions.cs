@@ -24,6 +24,8 @@ public static class PhoneOptions
         new("--reset-route", "ROUTE", "headless: reset one route's story and chats (repeatable)"),
         new("--begin", "HEROINE", "headless: press a heroine card's route button and confirm (repeatable)"),
         new("--jump", "CHECKPOINT", "headless: restart a route from a lit progress node (repeatable)"),
+        new("--start-at", "PATH", "writers: restart the route that holds the knot or stitch PATH there"),
+        new("--watch", null, "writers: reload story scripts, the manifest, pictures and sounds when saved"),
         new("--window", "WxH", "window size in pixels (default: 540x960, then the last size used)", GameOnly: true),
         new("--frames", "N", "run N frames, then exit", GameOnly: true),
         new("--screenshot", "FILE", "save a PNG of the last frame to FILE", GameOnly: true),

@@ -111,6 +111,7 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         var chat = window.AddComponent<ChatHandler>();
         chat.chatName = entry.ChatName;
         chat.routeName = entry.RouteName;
+        chat.alsoRoutes = [.. entry.AlsoRoutes];
         chat.MessangerAnimationComponent = messenger;
         chat.cam = camera;
         chat.UIgrey = PhoneLook.InputIdleGrey;

@@ -75,12 +75,15 @@ public sealed class PhoneScene
     public View PopupLayer { get; internal set; } = null!;
 
     /// <summary>False when the host left out a service the phone needs (already reported): a host must not start it.</summary>
-    public bool CanStart => GameServices.Missing(Scene).Count == 0;
+    public bool CanStart => !LaunchRefused && GameServices.Missing(Scene).Count == 0;
+
+    /// <summary>The command line asked for something the content does not have (already reported): the phone does not start.</summary>
+    public bool LaunchRefused { get; internal set; }
 
     /// <summary>Runs the start-up waves, unless a service is missing: then one error line and nothing starts.</summary>
     public bool Start()
     {
-        if (!GameServices.CheckWired(Scene))
+        if (LaunchRefused || !GameServices.CheckWired(Scene))
         {
             return false;
         }

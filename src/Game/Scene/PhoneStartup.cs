@@ -1,4 +1,5 @@
 using ChatPhone.Game.Content;
+using ChatPhone.Game.Writing;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Storage;
@@ -10,7 +11,8 @@ namespace ChatPhone.Game.Scene;
 /// What a host does at launch: find the content (--content DIR, else the shipped content/ above
 /// the program), open the data directory (--data-dir DIR, else the user's) and the preference
 /// store in it, and build the phone. Nothing here stops the launch: without content the phone
-/// is built empty and the log says why.
+/// is built empty and the log says why. A writer's <c>--start-at</c> naming no knot or stitch
+/// refuses the launch (<see cref="PhoneScene.LaunchRefused"/>).
 /// </summary>
 public static class PhoneStartup
 {
@@ -36,6 +38,7 @@ public static class PhoneStartup
         var measure = textMeasure?.Invoke() ?? FontTextMeasure.Load(ContentFolder.FontRoot(content, programDirectory));
         var phone = PhoneSceneBuilder.Build(pack, new PhoneServices(platform, prefs, data, measure));
         ScreenshotPose.AddTo(phone, args);
+        WriterTools.AddTo(phone, args);
         return phone;
     }
 }

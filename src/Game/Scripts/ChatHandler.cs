@@ -41,6 +41,9 @@ public sealed partial class ChatHandler : Component
     public bool SkipBlocked;
     public string chatName = string.Empty;
     public string routeName = string.Empty;
+
+    /// <summary>Other routes whose lines may appear here (the tutorial's chat hosts a later route).</summary>
+    public string[] alsoRoutes = [];
     public bool skipActive;
     public bool choiceMenuIsOn;
     public PhoneCamera? cam;
@@ -287,7 +290,7 @@ public sealed partial class ChatHandler : Component
         }
         else
         {
-            Log.Error("Wrong photo line:" + currentLine);
+            Log.Error("Wrong photo line:" + LogQuote.Cut(currentLine));
         }
 
         switch (value)
@@ -385,14 +388,14 @@ public sealed partial class ChatHandler : Component
         if (value == PhoneTags.ContactClear)
         {
             chMan?.SetAllContact(false);
-            baMan?.ClearChatLog(this);
+            baMan?.ClearChatLogForStory(this);
             return;
         }
 
         var (name, flag) = TagParser.SplitPair(value);
         if (flag is null)
         {
-            Log.Error("Wrong tag value:" + rawTag);
+            Log.Error("Wrong tag value:" + LogQuote.Cut(rawTag));
             return;
         }
 
@@ -418,7 +421,7 @@ public sealed partial class ChatHandler : Component
             return true;
         }
 
-        Log.Error("Wrong tag value:" + rawTag);
+        Log.Error("Wrong tag value:" + LogQuote.Cut(rawTag));
         number = 0;
         return false;
     }

@@ -38,9 +38,10 @@ public sealed class EndingItem : Component
     public void SetEnding()
     {
         var unlocked = edNode?.isOn == true;
-        if (unlocked && !_shownUnlocked)
+        var vorn = ServerLocator.InstanceOf(Scene)?.VornManager;
+        if (unlocked && !_shownUnlocked && vorn?.RebuildingAtStart != true)
         {
-            var index = Array.IndexOf(ServerLocator.InstanceOf(Scene)?.VornManager?.serializedEndingItems ?? [], this);
+            var index = Array.IndexOf(vorn?.serializedEndingItems ?? [], this);
             PhoneObservers.Of(Scene).OnEnding(index, UnlockedEndingName);
         }
 

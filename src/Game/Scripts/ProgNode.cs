@@ -82,19 +82,11 @@ public sealed class ProgNode : Component
     }
 
     /// <summary>The jump: the route is reset, restarted at this checkpoint, and the phone goes home.</summary>
-    public void SetSaveState()
-    {
-        var locator = ServerLocator.InstanceOf(Scene);
-        settings?.ResetRoute(route);
-        locator?.ChatManager?.LoadSaveState(route, knotPath, chatsToSetOn);
-        locator?.HPManager?.HomeButton();
-        // The chart did not change, but a tile can lag behind a node lit since its last refresh.
-        locator?.VornManager?.SetEndingItems();
-    }
+    public void SetSaveState() => RouteJump.Run(Scene, route, knotPath, chatsToSetOn);
 
     private void Report(bool wasOn)
     {
-        if (wasOn != isOn)
+        if (wasOn != isOn && ServerLocator.InstanceOf(Scene)?.VornManager?.RebuildingAtStart != true)
         {
             PhoneObservers.Of(Scene).OnNode(knotPath, isOn);
         }

@@ -38,4 +38,25 @@ public class GameCommandLineTests
         Assert.Empty(log.Entries);
         Assert.False(Directory.Exists(data));
     }
+
+    [Fact]
+    public void AStartPathNoRouteHoldsRefusesTheGameWithOneLineAndExitOne()
+    {
+        using var log = LogCapture.Start();
+        var data = Path.Combine(Path.GetTempPath(), "chatphone-startat-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var code = Program.Run(["--headless", "--frames", "1", "--data-dir", data, "--start-at", "route1.nowhere"], new StringWriter(), new StringWriter());
+
+            Assert.Equal(1, code);
+            Assert.Equal(["No knot or stitch route1.nowhere in any route"], log.Errors);
+        }
+        finally
+        {
+            if (Directory.Exists(data))
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        }
+    }
 }

@@ -94,6 +94,40 @@ public class InteractionWindowTests
         }
     }
 
+    [WindowFact]
+    public void EmojiAreDrawnInColourFromTheColourFont()
+    {
+        var fonts = FontLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content"));
+        if (fonts.Regular.ColorEmoji is null)
+        {
+            Assert.True(Environment.GetEnvironmentVariable("REQUIRE_WINDOW_TESTS") != "1", "the colour emoji font (fonts-noto-color-emoji) is not installed");
+            return;
+        }
+
+        using var run = DesktopRun.Start("--showcase", "--window", "540x960", "--screenshot", "shot.png", "--frames", "3");
+        var png = run.FinishWithScreenshot();
+        var layout = new TextMeasurer(fonts.Regular).Measure(TextFixUp.Apply(ShowcaseScene.GlyphEscapes), ShowcaseScene.GlyphFontSize);
+        var face = layout.Glyphs.First(g => g.Codepoint == 0x1F600);
+        Assert.Equal(fonts.Regular.ColorFace, face.Face);
+        var em = ShowcaseScene.GlyphFontSize;
+        var baseline = ShowcaseScene.GlyphTopLeft.Y - layout.Lines[0].Baseline;
+        var left = ShowcaseScene.GlyphTopLeft.X + face.X;
+        var a = PhoneWindow.SceneToScreen(new Vector2(left, baseline + (em * 0.8f)));
+        var b = PhoneWindow.SceneToScreen(new Vector2(left + em, baseline));
+        var yellow = 0;
+        for (var y = (int)a.Y; y <= (int)b.Y; y++)
+        {
+            for (var x = (int)a.X; x <= (int)b.X; x++)
+            {
+                var p = png[x, y];
+                yellow += p.R > 200 && p.G > 150 && p.B < 110 ? 1 : 0;
+            }
+        }
+
+        // The grinning face is yellow; an outline emoji would be ink on the card's white.
+        Assert.True(yellow > 30, $"only {yellow} yellow pixels where the grinning face is drawn");
+    }
+
     /// <summary>Dark pixels in a box of scene units (x from left to right, y from bottom to top).</summary>
     private static int Ink(PngImage png, float left, float right, float bottom, float top)
     {

@@ -116,4 +116,29 @@ public class ContentManifestLoaderTests
         ];
         Assert.Equal(expected.Order(), log.Errors.Order());
     }
+
+    [Fact]
+    public void AChatSharedWithFurtherRoutesCountsAsAChatOfEachForTheChecker()
+    {
+        using var log = LogCapture.Start();
+        var m = ContentManifestLoader.Parse("""
+            {
+              "routes": [ { "name": "route0", "script": "a" }, { "name": "night", "script": "b" }, { "name": "day", "script": "c" } ],
+              "contacts": [ { "name": "Op", "displayName": "Iris", "picture": "p" } ],
+              "chats": [
+                { "chatName": "operator", "routeName": "route0", "contact": "Op", "alsoRoutes": [ "night", "", "night" ] },
+                { "chatName": "other", "routeName": "day", "contact": "Op", "alsoRoutes": null }
+              ]
+            }
+            """);
+
+        var catalogue = new ChatPhone.Game.Checking.ManifestCatalogue(m);
+
+        Assert.Empty(log.Errors);
+        Assert.Equal(["night"], m.Chats[0].AlsoRoutes);
+        Assert.Empty(m.Chats[1].AlsoRoutes);
+        Assert.Contains("operator", catalogue.ChatsOfRoute("route0")!);
+        Assert.Contains("operator", catalogue.ChatsOfRoute("night")!);
+        Assert.DoesNotContain("operator", catalogue.ChatsOfRoute("day")!);
+    }
 }

@@ -47,6 +47,10 @@ public class HeadlessActionTests
         Assert.Contains("ending 0 Bye", run.Lines);
         Assert.True(Array.IndexOf(run.Lines, "node route1.end1 on") < Array.IndexOf(run.Lines, "ending 0 Bye"));
 
+        // A later run starts quiet: what was lit before is no change.
+        var again = Run(h, "--bot", "--steps", "1");
+        Assert.DoesNotContain(again.Lines, l => l.StartsWith("node ", StringComparison.Ordinal) || l.StartsWith("ending ", StringComparison.Ordinal));
+
         var dump = Run(h, "--jump", "route1.root13", "--dump");
 
         Assert.Equal(0, dump.ExitCode);

@@ -56,6 +56,10 @@ public class BadFilesTests
         Assert.Equal(["Played before.#sp:speaker", "Answered.#sp:mc", "Welcome back.#sp:speaker"], h.ChatLog("operator"));
         Assert.Single(log.Errors, e => e.Contains("prefs.json.damaged-", StringComparison.Ordinal));
         Assert.Equal(["Kept chat log operator.txt: the preferences could not be read at start, so this fresh start may not be one"], log.Warnings);
+
+        // A reset the player asks for still empties the chat.
+        h.Phone.Backlog.ClearChatLog(h.Chat("operator"));
+        Assert.False(h.Pack.DataFileExists("operator.txt"));
     }
 
     [Fact]

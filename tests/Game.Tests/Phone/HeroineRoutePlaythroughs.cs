@@ -23,8 +23,11 @@ internal sealed class HeroineRoutePlaythroughs : IDisposable
 
     public string DataDirectory => _data;
 
-    /// <summary>Plays the route from its checkpoint; the phone at the end and the error lines logged.</summary>
-    public (PhoneScene Phone, IReadOnlyList<string> Errors, int Choices) Play(string route, string checkpoint, int[] choices)
+    /// <summary>
+    /// Plays the route from its checkpoint; the phone at the end and the error lines logged.
+    /// <paramref name="watch"/> sees the started phone before the route begins (to hang an observer on it).
+    /// </summary>
+    public (PhoneScene Phone, IReadOnlyList<string> Errors, int Choices) Play(string route, string checkpoint, int[] choices, Action<PhoneScene>? watch = null)
     {
         using var log = LogCapture.Start();
         var services = PhoneServices.Headless(_data);
@@ -32,6 +35,7 @@ internal sealed class HeroineRoutePlaythroughs : IDisposable
         var content = ContentFolder.FindShipped(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no shipped content above the test folder");
         var phone = PhoneSceneBuilder.Build(content, services);
         phone.Start();
+        watch?.Invoke(phone);
         var node = phone.Pack.Manifest.Progress.SelectMany(c => c.Nodes).Single(n => n.Checkpoint == checkpoint);
         phone.ChatManager.LoadSaveState(route, checkpoint, node.ChatsToSetOn);
 

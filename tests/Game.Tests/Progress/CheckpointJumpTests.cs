@@ -155,5 +155,11 @@ public class CheckpointJumpTests
         Assert.True(NodeOf(h.Phone, "route1.root11").isOn);
         var tabs = h.Phone.Vorn.ProgScreenGO!.GetComponent<ChatPhone.Game.Scene.ChartTabs>()!;
         Assert.Equal(["route1", "route2"], tabs.Tabs.Select(t => t.Route));
+
+        // The screen opens on the current route's chart.
+        h.Prefs.SetString("currentRoute", "route2");
+        h.Phone.AppToggles["progress"].IsOn = true;
+        Assert.Same(h.Phone.Vorn.LisaProgChart, tabs.Shown);
+        Assert.False(h.Phone.Vorn.RachelProgChart!.ActiveSelf);
     }
 }

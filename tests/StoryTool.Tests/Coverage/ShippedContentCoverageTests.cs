@@ -12,7 +12,7 @@ namespace ChatPhone.StoryTool.Tests.Coverage;
 public sealed class ShippedContentCoverageTests(ITestOutputHelper log)
 {
     /// <summary>The shipped routes that are finished and must stay free of findings.</summary>
-    private static readonly string[] Finished = ["route0", "route1", "route2", "routeAlice", "routeAshley"];
+    private static readonly string[] Finished = ["route0", "route1", "route2", "routeAlice", "routeAshley", "routeHalloween"];
 
     [Fact]
     public void EveryFinishedShippedRouteHasNoFinding()

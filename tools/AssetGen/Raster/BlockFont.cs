@@ -4,7 +4,7 @@ using System.Numerics;
 namespace ChatPhone.AssetGen.Raster;
 
 /// <summary>
-/// Capital letters drawn as round-pen strokes on a 4 x 6 grid, so pictures can carry a word
+/// Capital letters and digits drawn as round-pen strokes on a 4 x 6 grid, so pictures can carry a word
 /// without any font file.
 /// </summary>
 public static class BlockFont
@@ -42,6 +42,17 @@ public static class BlockFont
         ['X'] = "0,0 4,6|4,0 0,6",
         ['Y'] = "0,0 2,3 4,0|2,3 2,6",
         ['Z'] = "0,0 4,0 0,6 4,6",
+        ['0'] = "1,0 3,0 4,1 4,5 3,6 1,6 0,5 0,1 1,0",
+        ['1'] = "0.8,1.2 2,0 2,6|0.8,6 3.2,6",
+        ['2'] = "0,1 1,0 3,0 4,1 4,2.2 0,6 4,6",
+        ['3'] = "0,0.8 1,0 3,0 4,1 4,2 3,3 1.6,3|3,3 4,4 4,5 3,6 1,6 0,5.2",
+        ['4'] = "3,6 3,0 0,4 4,4",
+        ['5'] = "4,0 0.2,0 0,2.8 3,2.8 4,3.8 4,5 3,6 0.8,6 0,5.2",
+        ['6'] = "3.6,0 1.6,0 0,2 0,5 1,6 3,6 4,5 4,4 3,3 0,3",
+        ['7'] = "0,0 4,0 1.6,6",
+        ['8'] = "1,0 3,0 4,1 4,2 3,3 1,3 0,2 0,1 1,0|1,3 0,4 0,5 1,6 3,6 4,5 4,4 3,3",
+        ['9'] = "4,3 1,3 0,2 0,1 1,0 3,0 4,1 4,4 2.4,6 0.4,6",
+        ['.'] = "2,5.5 2,6",
     };
 
     /// <summary>Width of <paramref name="text"/> at the given letter height, pen excluded.</summary>

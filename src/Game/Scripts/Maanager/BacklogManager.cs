@@ -34,10 +34,10 @@ public sealed class BacklogManager : Component
 
     /// <summary>
     /// True when the preferences lost values at start: the story may then begin afresh only
-    /// because its saved state was lost, so a story tag must not wipe a chat's history. A reset
-    /// the player asks for sets it false first.
+    /// because its saved state was lost, so a story tag must not wipe a chat's history
+    /// (<see cref="ClearChatLogForStory"/>). A reset the player asks for still clears.
     /// </summary>
-    public bool KeepChatLogs { get; set; }
+    public bool KeepChatLogs { get; private set; }
 
     public override int CreationOrder => CreationOrders.Backlog;
 
@@ -120,15 +120,22 @@ public sealed class BacklogManager : Component
             return;
         }
 
-        if (KeepChatLogs)
+        Data.Delete(name);
+        _chat.ClearHistory();
+        _chat.ResetChat();
+    }
+
+    /// <summary>A story tag's clear: as <see cref="ClearChatLog"/>, but the log is kept when the preferences lost values at start.</summary>
+    public void ClearChatLogForStory(ChatHandler _chat)
+    {
+        var name = ChatLogName(_chat.chatName);
+        if (KeepChatLogs && Data.Exists(name))
         {
             Log.Warning($"Kept chat log {name}: the preferences could not be read at start, so this fresh start may not be one");
             return;
         }
 
-        Data.Delete(name);
-        _chat.ClearHistory();
-        _chat.ResetChat();
+        ClearChatLog(_chat);
     }
 
     public void ClearAllChatBacklogs()

@@ -201,17 +201,39 @@ public sealed partial class ChatManager : Component
     public void StopOnLineWithoutOutput(string line)
     {
         var path = currentStory?.CurrentPath ?? GetCurrentStitch();
-        Log.Error("Story line has no sp or ph tag the phone can print; " + currentActiveRoute + " stops at " + path + ": \"" + line.Trim() + "\"");
+        Log.Error("Story line has no sp or ph tag the phone can print; " + currentActiveRoute + " stops at " + path + ": \"" + LogQuote.Cut(line.Trim()) + "\"");
         StoppedOnError = true;
     }
 
     /// <summary>The player opened <paramref name="chat"/>: its route is loaded unless it already is.</summary>
     public void ProcesssCurrentChat(ChatHandler chat)
     {
-        if (currentActiveRoute != chat.routeName)
+        var route = RouteOfChat(chat);
+        if (currentActiveRoute != route)
         {
-            ChangeRoute(chat.routeName);
+            ChangeRoute(route);
         }
+    }
+
+    /// <summary>
+    /// The route that opening <paramref name="chat"/> plays: its own, unless it also hosts the
+    /// route being played, or, with none loaded once the tutorial is over, the stored current route.
+    /// So the tutorial's chat plays the tutorial while it runs and a later route that shares it after.
+    /// </summary>
+    public string RouteOfChat(ChatHandler chat)
+    {
+        if (chat.alsoRoutes.Length == 0)
+        {
+            return chat.routeName;
+        }
+
+        var playing = currentActiveRoute;
+        if (string.IsNullOrEmpty(playing) && Prefs.HasKey(TutorialKey) && Prefs.GetInt(TutorialKey) == 0)
+        {
+            playing = CurrentRoute.Of(Scene);
+        }
+
+        return !string.IsNullOrEmpty(playing) && chat.alsoRoutes.Contains(playing) ? playing : chat.routeName;
     }
 
     /// <summary>Loads a route from its saved state, or starts it when it has none, and hands out its current line.</summary>

@@ -135,7 +135,7 @@ public sealed class ContactSetup(IContactSetupHost host)
         }
 
         Log.Error("Stored current route " + LogQuoted(stored) + " names no route; " + fallback + " is played instead");
-        prefs.SetString(ChatManager.CurrentRouteKey, fallback);
+        CurrentRoute.Store(host.Scene, fallback);
         return fallback;
     }
 

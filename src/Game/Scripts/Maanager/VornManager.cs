@@ -43,11 +43,15 @@ public sealed class VornManager : Component
 
     public GalleryManager? gMan { get; private set; }
 
+    /// <summary>True from creation to the end of the first activation's rebuild from the progress log: nodes and tiles then report no change.</summary>
+    public bool RebuildingAtStart { get; private set; }
+
     public override int CreationOrder => CreationOrders.Managers;
 
     protected override void OnCreate()
     {
         gMan = ServerLocator.InstanceOf(Scene)?.GalleryManager;
+        RebuildingAtStart = true;
         nodeJumpPrompt?.View.SetActive(false);
         BuildDictionary();
         InitializeProgressNodes();
@@ -57,8 +61,11 @@ public sealed class VornManager : Component
 
     protected override void OnFirstActivate()
     {
+        // The chart and tiles are rebuilt to what they were (the contact set-up lights the route
+        // starts again too): no node or tile changes at start.
         SetProgressNodes();
         SetEndingItems();
+        RebuildingAtStart = false;
     }
 
     /// <summary>The heroine catalogue: whose gallery lists are whose, in the order her gallery lists them.</summary>

@@ -1,0 +1,22 @@
+using ChatPhone.Game.Launch;
+using ChatPhone.Game.Scene;
+
+namespace ChatPhone.Game.Writing;
+
+/// <summary>The writers' options of the command line put on a built phone: <c>--start-at PATH</c> and <c>--watch</c>.</summary>
+public static class WriterTools
+{
+    public static void AddTo(PhoneScene phone, IReadOnlyList<string> args)
+    {
+        var parsed = PhoneOptions.Game.Parse(args);
+        if (parsed.Error is not null)
+        {
+            return;
+        }
+
+        if (parsed.Value(StartAt.Option) is { } path && !StartAt.AddTo(phone, path))
+        {
+            phone.LaunchRefused = true;
+        }
+    }
+}

@@ -41,3 +41,8 @@ phone=$(median <"$work/game.txt")
 echo "empty Raylib-cs window: first frame ${empty} ms (median of $runs: $(tr '\n' ' ' <"$work/empty.txt"))"
 echo "ChatPhone${published:+ (published)}: first frame ${phone} ms (median of $runs: $(tr '\n' ' ' <"$work/game.txt"))"
 awk -v g="$phone" -v e="$empty" 'BEGIN {printf "ratio: %.2fx\n", g / e}'
+if [ -x /usr/bin/time ]; then
+  empty_kb=$(/usr/bin/time -f '%M' "$work/empty/EmptyWindow" 2>&1 | tail -n 1)
+  phone_kb=$(/usr/bin/time -f '%M' "$game" --data-dir "$work/memory" --frames 1 2>&1 | tail -n 1)
+  echo "peak memory (resident): empty window $((empty_kb / 1024)) MiB, ChatPhone $((phone_kb / 1024)) MiB"
+fi

@@ -36,14 +36,14 @@ Sometimes you'll get two replies to pick from instead. Pick one and the conversa
 Let's practise on something that really matters. Coffee or tea? #sp: speaker
 * Coffee. Always coffee.
     ~ coffee = true
-    A person of taste! Here's mine from this morning. #sp: speaker
+    A person of taste! Here's my latest one. #sp: speaker
     route0_1 #ph: speaker
     Second cup. Don't judge. #sp: speaker
 * Tea, please.
     ~ coffee = false
     Tea! Calm and civilised. I'm a coffee person myself, so don't tell my mug. #sp: speaker
     route0_1 #ph: speaker
-    There it is. My morning's best friend. #sp: speaker
+    There it is. My most loyal friend. #sp: speaker
 - Whatever you pick shows up as your own message, and people remember what you said. Choose what you'd really say. #sp: speaker
 -> waiting
 

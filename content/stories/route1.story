@@ -204,7 +204,7 @@ Have fun for me. Send pictures! #sp: mc
 Every song!! Every single one!! #sp: speaker
 Hey... can I call you tonight? After? There's something I need to tell you. #sp: speaker
 Sure. Call whenever. #sp: mc
-Okay. Later then \u2764 #sp: speaker
+Okay. Later then \u2764\uFE0F #sp: speaker
 -> root19
 
 // Friday night. Rachel is gone; moves between the chats by line tags.
@@ -532,9 +532,9 @@ he wants to hear a record. the first one he ever sent me. i never played it #sp:
 route1C_3 #ph: speaker
 we're going to play it now. on the pier. on jack's terrible speaker #sp: speaker
 Play it loud. #sp: mc
-❤ #sp: speaker
-Jack: she's singing. badly. it's the best thing I've heard all year #chat: jack #sp: speaker
-Mia: I'm crying again... good crying #chat: mia #sp: speaker
+\\u2764\uFE0F #sp: speaker
+she's singing. badly. it's the best thing I've heard all year #chat: jack #sp: speaker
+I'm crying again... good crying #chat: mia #sp: speaker
 The yellow door #chat: rachel #sp: pause #prog: save #ending: 3
 -> END
 

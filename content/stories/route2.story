@@ -149,7 +149,7 @@ Or you could sit with me and check my sums. I need someone to find my mistakes b
     48 teeth, module 1.5. I'll send you a picture when I have it. #sp: mc
     The shop is called Tiny Engines. The owner is called Mr Pell. He will try to sell you a train set. Be strong. #sp: speaker
     How do you know he'll try? #sp: mc
-    He sold Ryan one in 2004. Ryan was thirty. #sp: speaker
+    He sold Ryan one last Christmas. Ryan is thirty-one. #sp: speaker
 * I'll check the sums with you.
     ~ fixedMotor = false
     Good. Bring a pencil. I do not trust anything that cannot be rubbed out. #sp: speaker

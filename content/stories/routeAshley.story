@@ -478,7 +478,7 @@ Same time next year. I'll buy a bigger map. #sp: mc
 Sunday, later #chat: drew #sp: pause #timeskip: 45
 Thank you for texting Brooke so fast. She tells me I was a very dramatic patient. That is a lie. #chat: drew #sp: speaker
 You were terrifying on a bike, and even worse off one. Glad you're okay, Drew. #chat: drew #sp: mc
-Best nav in the city. I'll tell the marshals. #chat: ashley #sp: speaker
+Best nav in the city. I'll tell the marshals. #sp: speaker
 Your name is on the wall too, in small letters. "and the nav" #chat: ashley #sp: pause #prog: save #ending: 5
 -> END
 

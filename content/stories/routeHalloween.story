@@ -514,7 +514,7 @@ i'm not scared of the dark tonight. don't tell anyone that either. #chat: alyssa
 Oh, it's gorgeous. I can see Larch Row on the network map. Every phone on your street just lit up at once. #chat: operator #sp: speaker
 Iris, there's a whole street of lanterns out here. #chat: operator #sp: mc
 I know! Someone put a switchboard's worth of lights out tonight. Happy Halloween, Number Twelve. #chat: operator #sp: speaker
-Of course yours. Mea ran up your path with a pumpkin. She says HQ gets a lantern. #sp: speaker
+Of course yours. Mea ran up your path with a pumpkin. She says HQ gets a lantern. #chat: lizette #sp: speaker
 And now, since you cannot come to the party, the party is coming to you. I'm crossing the road. Open your window. #sp: speaker
 {mummy} I brought cake. And a fresh roll of bandages, for the mummy. #sp: speaker
 {not mummy} I brought cake. Tragic Figures get cake. It's the rule. #sp: speaker

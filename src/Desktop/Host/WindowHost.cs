@@ -77,8 +77,10 @@ internal sealed class WindowHost
             }
 
             var camera = PhoneCamera.Add(scene, display);
-            Loop(scene, camera, build.Services, surface, new SceneDrawer(surface, build.Text), placement);
-            return 0;
+            var shotSaved = Loop(scene, camera, build.Services, surface, new SceneDrawer(surface, build.Text), placement);
+
+            // A screenshot asked for and not saved (already logged) is a failed run, not a quiet success.
+            return shotSaved ? 0 : 1;
         }
         finally
         {
@@ -119,8 +121,10 @@ internal sealed class WindowHost
 
     private sealed record PhoneBuild(FontTextMeasure Text, DesktopServices Services, Scene Scene);
 
-    private void Loop(Scene scene, Camera camera, DesktopServices services, RaylibSurface surface, SceneDrawer drawer, WindowPlacement placement)
+    /// <summary>Runs frames until the window closes, the game quits or the frame count is reached; false when the asked-for screenshot was not saved.</summary>
+    private bool Loop(Scene scene, Camera camera, DesktopServices services, RaylibSurface surface, SceneDrawer drawer, WindowPlacement placement)
     {
+        var shotSaved = true;
         var framesToRun = _options.FramesToRun;
         long frame = 0;
         while (!Raylib.WindowShouldClose() && !services.Application.QuitRequested)
@@ -152,7 +156,7 @@ internal sealed class WindowHost
             var last = framesToRun is { } n && frame >= n;
             if (last && _options.ScreenshotPath is { } path)
             {
-                ScreenshotWriter.Save(path);
+                shotSaved = ScreenshotWriter.Save(path);
             }
 
             Raylib.EndDrawing();
@@ -168,6 +172,8 @@ internal sealed class WindowHost
                 break;
             }
         }
+
+        return shotSaved;
     }
 
     private static void DrawLine(RaylibSurface surface, FontTextMeasure text, ScreenFrame frame, System.Numerics.Vector2 topLeft, string line, float size, PlatformColor color)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using ChatPhone.Game.Story;
+using ChatPhone.Platform.Logging;
 using ChatPhone.Story.Runtime;
 
 namespace ChatPhone.Game.Checking;
@@ -97,7 +98,7 @@ public static class PhoneConventionChecker
             if (name.Length == 0 || name.Any(char.IsWhiteSpace))
             {
                 Error(PhoneCheckCode.ChatsWithSpaces, tag.Line, tag.Column,
-                    $"'chats' lists '{name}'; the phone splits it at ',' only, so write the names without spaces or empty items (for example '# chats: rachel,jack')");
+                    $"'chats' lists '{Q(name)}'; the phone splits it at ',' only, so write the names without spaces or empty items (for example '# chats: rachel,jack')");
                 return;
             }
 
@@ -108,12 +109,12 @@ public static class PhoneConventionChecker
 
             if (!catalogue.HasChat(name))
             {
-                Error(PhoneCheckCode.ChatsNotInManifest, tag.Line, tag.Column, $"'chats' lists '{name}', which is no chat of the manifest");
+                Error(PhoneCheckCode.ChatsNotInManifest, tag.Line, tag.Column, $"'chats' lists '{Q(name)}', which is no chat of the manifest");
             }
             else if (RouteChats is { } chats && !chats.Contains(name))
             {
                 Error(PhoneCheckCode.ChatNotOfRoute, tag.Line, tag.Column,
-                    $"'chats' lists '{name}', which the manifest gives to another route; opening it would play that route");
+                    $"'chats' lists '{Q(name)}', which the manifest gives to another route; opening it would play that route");
             }
         }
 
@@ -142,7 +143,7 @@ public static class PhoneConventionChecker
             var item = text.Trim();
             if (kinds[0].Key == PhoneTags.Image && catalogue is not null && !catalogue.HasGalleryItem(item))
             {
-                Error(PhoneCheckCode.UnknownGalleryItem, statement.Line, statement.Column, $"photo '{item}' is not an item of the gallery");
+                Error(PhoneCheckCode.UnknownGalleryItem, statement.Line, statement.Column, $"photo '{Q(item)}' is not an item of the gallery");
             }
         }
 
@@ -185,13 +186,13 @@ public static class PhoneConventionChecker
 
             if (!PhoneTags.LineKeys.Contains(phone.Key))
             {
-                Error(PhoneCheckCode.UnknownTagKey, tag.Line, tag.Column, $"tag key '{phone.Key}' is not one the phone knows");
+                Error(PhoneCheckCode.UnknownTagKey, tag.Line, tag.Column, $"tag key '{Q(phone.Key)}' is not one the phone knows");
                 return;
             }
 
             if (ValueProblem(phone) is { } problem)
             {
-                Error(PhoneCheckCode.TagValue, tag.Line, tag.Column, $"tag '{tag.Text}': {problem}");
+                Error(PhoneCheckCode.TagValue, tag.Line, tag.Column, $"tag '{Q(tag.Text)}': {problem}");
                 return;
             }
 
@@ -202,7 +203,7 @@ public static class PhoneConventionChecker
         {
             if (phone.Key == PhoneTags.Chat && RouteChats is { } chats && !chats.Contains(phone.Value))
             {
-                Error(PhoneCheckCode.ChatNotOfRoute, tag.Line, tag.Column, $"chat '{phone.Value}' is no chat the manifest gives route '{route}'");
+                Error(PhoneCheckCode.ChatNotOfRoute, tag.Line, tag.Column, $"chat '{Q(phone.Value)}' is no chat the manifest gives route '{route}'");
             }
 
             if (phone.Key == PhoneTags.Contact && phone.Value != PhoneTags.ContactClear && catalogue is not null)
@@ -210,7 +211,7 @@ public static class PhoneConventionChecker
                 var name = TagParser.SplitPair(phone.Value).First;
                 if (!catalogue.HasContact(name))
                 {
-                    Error(PhoneCheckCode.UnknownContact, tag.Line, tag.Column, $"contact '{name}' is no contact of the manifest");
+                    Error(PhoneCheckCode.UnknownContact, tag.Line, tag.Column, $"contact '{Q(name)}' is no contact of the manifest");
                 }
             }
         }
@@ -219,7 +220,7 @@ public static class PhoneConventionChecker
         {
             PhoneTags.Speaker => PhoneTags.SpeakerValues.Contains(tag.Value) ? null : "'sp' takes mc, speaker or pause",
             PhoneTags.Image => PhoneTags.ImageValues.Contains(tag.Value) ? null : "'ph' takes mc, speaker or photo",
-            PhoneTags.Chat => _chats.Contains(tag.Value) ? null : $"chat '{tag.Value}' is not listed in the global 'chats' tag",
+            PhoneTags.Chat => _chats.Contains(tag.Value) ? null : $"chat '{Q(tag.Value)}' is not listed in the global 'chats' tag",
             PhoneTags.Tutorial => PhoneTags.TutorialValues.Contains(tag.Value) ? null : "'tutorial' takes setup or finish",
             PhoneTags.Contact => tag.Value == PhoneTags.ContactClear || TwoItems(tag.Value, secondRequired: true) ? null : "'contact' takes clear, or a contact name, '_' and a whole number",
             PhoneTags.DaySkip => TwoItems(tag.Value, secondRequired: false) ? null : "'dayskip' takes a day label, optionally '_' and a time written as hour × 100 + minute",
@@ -254,8 +255,8 @@ public static class PhoneConventionChecker
                     if (!KeepsContact(name, shown) && reported.Add(name + "_" + shown))
                     {
                         Warning(PhoneCheckCode.ContactNotKept, tag.Line, tag.Column, script.InitialValue(name) is null
-                            ? $"contact '{name}' has no variable; declare 'VAR {name} = false' and set it with the tag, or the contact is gone after a restart"
-                            : $"nothing sets '{name}' to {(shown ? "true" : "false")}; add '~ {name} = {(shown ? "true" : "false")}' beside the tag, or a restart undoes it");
+                            ? $"contact '{Q(name)}' has no variable; declare 'VAR {name} = false' and set it with the tag, or the contact is gone after a restart"
+                            : $"nothing sets '{Q(name)}' to {(shown ? "true" : "false")}; add '~ {name} = {(shown ? "true" : "false")}' beside the tag, or a restart undoes it");
                     }
                 }
             }
@@ -287,13 +288,16 @@ public static class PhoneConventionChecker
             return items[0].Length > 0 && (items.Length == 2 ? IsNumber(items[1]) : items.Length == 1 && !secondRequired);
         }
 
+        // Script text quoted in a finding, cut as every log line quoting a file is.
+        private static string Q(string text) => LogQuote.Cut(text);
+
         private static bool IsNumber(string text) =>
             int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 
         private void ReportForm(SourceTag tag, StoryTag phone) =>
             Error(PhoneCheckCode.TagForm, tag.Line, tag.Column, phone.PartCount == 1
-                ? $"tag '{tag.Text}' has no ':'; the phone reads tags as 'key: value'"
-                : $"tag '{tag.Text}' has more than one ':'; the phone keeps only the first two parts");
+                ? $"tag '{Q(tag.Text)}' has no ':'; the phone reads tags as 'key: value'"
+                : $"tag '{Q(tag.Text)}' has more than one ':'; the phone keeps only the first two parts");
 
         private void Error(PhoneCheckCode code, int line, int column, string message) =>
             Findings.Add(ScriptFinding.Of(code, true, script.FileName, line, column, message));

@@ -23,6 +23,11 @@ public static class PhoneControls
             return false;
         }
 
+        if (!HasApp(phone, PhoneSceneBuilder.ProgressApp))
+        {
+            return false;
+        }
+
         if (!ShowNode(phone, node) || !Press(node.GetComponent<Button>()))
         {
             Log.Error("Checkpoint " + checkpoint + " is not reached yet: its node cannot be pressed");
@@ -52,6 +57,11 @@ public static class PhoneControls
         if (index < 0 || index >= phone.Vorn.HeroineCards.Count)
         {
             Log.Error("No heroine named " + heroine + " (" + string.Join(", ", VornManager.HeroineNames) + ")");
+            return false;
+        }
+
+        if (!HasApp(phone, PhoneSceneBuilder.HeroinesApp))
+        {
             return false;
         }
 
@@ -109,6 +119,11 @@ public static class PhoneControls
     /// <summary>The settings screen's reset control and its prompt's confirmation.</summary>
     public static bool FullReset(PhoneScene phone)
     {
+        if (!HasApp(phone, PhoneSceneBuilder.SettingsApp))
+        {
+            return false;
+        }
+
         OpenApp(phone, PhoneSceneBuilder.SettingsApp);
         return Press(phone.Settings.fullResetButton) && Press(phone.Settings.fullResetConfirm);
     }
@@ -127,6 +142,17 @@ public static class PhoneControls
                 phone.Scene.Step(PhoneBot.Frame);
             }
         }
+    }
+
+    private static bool HasApp(PhoneScene phone, string app)
+    {
+        if (phone.AppToggles.ContainsKey(app))
+        {
+            return true;
+        }
+
+        Log.Error("This content has no " + app + " app, so its controls cannot be pressed");
+        return false;
     }
 
     /// <summary>Presses a control as a pointer would: only when it is shown, takes input and is interactable.</summary>

@@ -71,8 +71,13 @@ public sealed class HeroinesBuilder(PlatformScene scene, ContentPack pack, Templ
         }
 
         Footer(body, screen, strip);
-        vorn.HeroineRoutePrompt = About(body);
         Gallery(vorn, body, screen);
+        vorn.HeroineRoutePrompt = About(body);
+        // The prompts cover everything of the screen, the footer and the gallery included.
+        foreach (var prompt in screen.cardPrompts)
+        {
+            prompt.SetAsLastChild();
+        }
     }
 
     private HeroineVornCard Card(View strip, View body, HeroineScreen screen, VornManager vorn, HeroineEntry entry, List<ProgNode> nodes)

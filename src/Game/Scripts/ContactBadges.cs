@@ -162,7 +162,7 @@ public sealed class ContactBadges : Component
                 }
             }
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or OverflowException)
         {
             Log.Error("Stored unread counts do not read; the contact rows start without them");
             foreach (var row in rows)

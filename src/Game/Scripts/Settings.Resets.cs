@@ -40,6 +40,7 @@ public sealed partial class Settings
 
         manager?.SetContactList(false);
         locator?.ActivePopup?.RemovePopup();
+        locator?.VornManager?.SetEndingItems();
     }
 
     /// <summary>Returns the phone to its first start: no stored key, no log, locked gallery, dark chart, default wallpaper.</summary>

@@ -56,11 +56,12 @@ public sealed class ColorEmojiFont : IDisposable
     /// The colour glyph for the whole cluster <paramref name="cluster"/>, or 0 when the font has
     /// no single glyph for it (or cannot be used).
     /// </summary>
-    public int GlyphFor(string cluster)
+    public int GlyphFor(ReadOnlySpan<char> cluster)
     {
         lock (_gate)
         {
-            if (_glyphs.TryGetValue(cluster, out var known))
+            // A cluster asked about before costs no allocation: layout sizes text often.
+            if (_glyphs.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(cluster, out var known))
             {
                 return known;
             }
@@ -70,13 +71,14 @@ public sealed class ColorEmojiFont : IDisposable
                 return 0;
             }
 
-            var glyph = Shape(cluster);
+            var text = cluster.ToString();
+            var glyph = Shape(text);
             if (_glyphs.Count >= MaxCachedClusters)
             {
                 _glyphs.Clear();
             }
 
-            _glyphs[cluster] = glyph;
+            _glyphs[text] = glyph;
             return glyph;
         }
     }

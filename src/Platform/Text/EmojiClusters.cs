@@ -12,6 +12,12 @@ internal static class EmojiClusters
     /// </summary>
     public static bool IsCandidate(string text, int start, int length)
     {
+        // Nearly every cluster is one letter below the symbol blocks.
+        if (length == 1 && text[start] < 0x231A)
+        {
+            return false;
+        }
+
         Rune.DecodeFromUtf16(text.AsSpan(start), out var rune, out _);
         var cp = rune.Value;
         if (cp >= 0x1F000 || IsEmojiByDefault(cp))

@@ -47,16 +47,29 @@ internal sealed class MarkCluster
             i += units;
         }
 
-        var glyphs = codepoints.Select(fonts.Resolve).ToArray();
-        var face = glyphs[0].Face;
-        if (glyphs.Any(g => g.IsMissing || g.Face != face) || fonts.ShaperOf(face)?.Shape(text.Substring(start, length)) is not { } shaped)
+        var glyphs = new ResolvedGlyph[codepoints.Count];
+        for (var k = 0; k < glyphs.Length; k++)
+        {
+            glyphs[k] = fonts.Resolve(codepoints[k]);
+            if (glyphs[k].IsMissing || glyphs[k].Face != glyphs[0].Face)
+            {
+                return null;
+            }
+        }
+
+        // No lambdas in this method: a closure would be allocated on every call, early returns included.
+        var shaped = fonts.ShaperOf(glyphs[0].Face)?.Shape(text.Substring(start, length));
+        if (shaped is null || shaped.Glyphs.Length != glyphs.Length)
         {
             return null;
         }
 
-        if (shaped.Glyphs.Length != glyphs.Length || glyphs.Where((g, k) => g.Glyph != shaped.Glyphs[k]).Any())
+        for (var k = 0; k < glyphs.Length; k++)
         {
-            return null;
+            if (glyphs[k].Glyph != shaped.Glyphs[k])
+            {
+                return null;
+            }
         }
 
         var x = new float[glyphs.Length];

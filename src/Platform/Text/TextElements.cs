@@ -10,8 +10,23 @@ namespace ChatPhone.Platform.Text;
 public static class TextElements
 {
     /// <summary>The length in UTF-16 units of the cluster that starts at <paramref name="index"/>.</summary>
-    public static int LengthAt(string text, int index) =>
-        index >= text.Length ? 0 : Math.Max(1, StringInfo.GetNextTextElementLength(text, index));
+    public static int LengthAt(string text, int index)
+    {
+        if (index >= text.Length)
+        {
+            return 0;
+        }
+
+        // Below U+0300 nothing extends a cluster (marks, joiners, selectors and modifiers all lie
+        // above), so most text takes this path without asking the segmenter, which allocates.
+        var next = index + 1;
+        if (text[index] < 0x300 && text[index] != '\r' && (next == text.Length || text[next] < 0x300))
+        {
+            return 1;
+        }
+
+        return Math.Max(1, StringInfo.GetNextTextElementLength(text, index));
+    }
 
     /// <summary>
     /// <paramref name="text"/> cut to fit <paramref name="maxWidth"/> with "…" after the last whole

@@ -68,7 +68,7 @@ public static class TextLayoutEngine
     /// <summary>The colour emoji font's one glyph for the cluster, or 0 (no such font, not an emoji, no single glyph).</summary>
     private static int ColorGlyphOf(string text, int start, int length, FontSet fonts) =>
         fonts.ColorEmoji is { } color && EmojiClusters.IsCandidate(text, start, length)
-            ? color.GlyphFor(text.Substring(start, length))
+            ? color.GlyphFor(text.AsSpan(start, length))
             : 0;
 
     /// <summary>Lays out one line from <paramref name="start"/>; Next is where the following line starts, or −1 at the end of the text.</summary>

@@ -15,7 +15,7 @@ internal static class ChoiceGroupLinter
                 diagnostics.Warning(StoryDiagnosticCode.ChoiceCount, choice.Line, choice.Column,
                     $"this choice group offers {count} choice{(count == 1 ? string.Empty : "s")}, not two");
             }
-            else if (Enumerable.Range(first, count).Any(i => container.Statements[i].Condition is not null))
+            else if (container.Statements[first].Condition is not null || container.Statements[last].Condition is not null)
             {
                 diagnostics.Warning(StoryDiagnosticCode.ChoiceCount, choice.Line, choice.Column,
                     "this choice group can offer fewer than two choices: a choice of it has a condition");

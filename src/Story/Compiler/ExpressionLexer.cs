@@ -53,7 +53,7 @@ internal static class ExpressionLexer
                 tokens.Add(new ExpressionToken(c == '(' ? ExpressionTokenKind.OpenParen : ExpressionTokenKind.CloseParen, c.ToString(), column));
                 i++;
             }
-            else if (Operators.FirstOrDefault(op => string.CompareOrdinal(line, i, op, 0, op.Length) == 0 && i + op.Length <= end) is { } op)
+            else if (OperatorAt(line, i, end) is { } op)
             {
                 tokens.Add(new ExpressionToken(ExpressionTokenKind.Operator, op, column));
                 i += op.Length;
@@ -67,6 +67,20 @@ internal static class ExpressionLexer
 
         tokens.Add(new ExpressionToken(ExpressionTokenKind.End, string.Empty, end + 1));
         return tokens;
+    }
+
+    // A loop, not a lambda: this runs for every character of every expression of a script.
+    private static string? OperatorAt(string line, int i, int end)
+    {
+        foreach (var op in Operators)
+        {
+            if (i + op.Length <= end && string.CompareOrdinal(line, i, op, 0, op.Length) == 0)
+            {
+                return op;
+            }
+        }
+
+        return null;
     }
 
     private static string Unexpected(char c) => c switch

@@ -364,9 +364,9 @@ internal sealed class ScriptParser
         }
 
         var tags = Scratch();
-        var text = TagParser.Split(line, textStart, _line, tags, _tagTexts);
-        WarnDivertInText(text, textStart);
-        Structure.AddLine(new TextStatement(_line, lineStart + 1, text) { Condition = condition }, tags);
+        var end = TagParser.TextEnd(line, textStart, _line, tags, _tagTexts);
+        WarnDivertInText(line.AsSpan(textStart, end - textStart), textStart);
+        Structure.AddLine(new TextStatement(_line, lineStart + 1, line, textStart, end - textStart) { Condition = condition }, tags);
     }
 
     private List<StoryTag> Scratch()
@@ -375,7 +375,7 @@ internal sealed class ScriptParser
         return _scratch;
     }
 
-    private void WarnDivertInText(string text, int textStart)
+    private void WarnDivertInText(ReadOnlySpan<char> text, int textStart)
     {
         var arrow = text.IndexOf("->", StringComparison.Ordinal);
         if (arrow >= 0)

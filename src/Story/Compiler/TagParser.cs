@@ -8,16 +8,20 @@ namespace ChatPhone.Story.Compiler;
 /// </summary>
 internal static class TagParser
 {
-    public static string Split(string line, int start, int lineNumber, List<StoryTag> tags, TextPool pool)
+    public static string Split(string line, int start, int lineNumber, List<StoryTag> tags, TextPool pool) =>
+        line[start..TextEnd(line, start, lineNumber, tags, pool)];
+
+    /// <summary>As <see cref="Split"/>, but gives where the text ends instead of cutting it out.</summary>
+    public static int TextEnd(string line, int start, int lineNumber, List<StoryTag> tags, TextPool pool)
     {
         var hash = line.IndexOf('#', start);
         if (hash < 0)
         {
-            return line[start..];
+            return line.Length;
         }
 
         AddTags(line, hash, lineNumber, tags, pool);
-        return line[start..hash];
+        return hash;
     }
 
     /// <summary>Adds the tags of <c>line[hash..]</c>, where <paramref name="hash"/> is at a '#'.</summary>

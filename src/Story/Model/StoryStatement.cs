@@ -26,7 +26,10 @@ internal abstract class StoryStatement
 
     public IReadOnlyList<StoryTag> TagInfo { get; private set; } = Array.Empty<StoryTag>();
 
-    public IReadOnlyList<string> Tags { get; private set; } = NoTags;
+    private IReadOnlyList<string>? _tags;
+
+    /// <summary>The tag texts; made from <see cref="TagInfo"/> when first asked for, as a compile keeps only what it needs.</summary>
+    public IReadOnlyList<string> Tags => _tags ??= TextsOf(TagInfo);
 
     /// <summary>The text this statement produces as a line, or none when it produces no line.</summary>
     public virtual string? LineText => null;
@@ -36,24 +39,36 @@ internal abstract class StoryStatement
     /// <summary>Keeps a copy of <paramref name="tags"/>; the parser reuses its list.</summary>
     public void SetTags(IReadOnlyList<StoryTag> tags)
     {
+        _tags = null;
         if (tags.Count == 0)
         {
             TagInfo = Array.Empty<StoryTag>();
-            Tags = NoTags;
             return;
         }
 
         var info = new StoryTag[tags.Count];
-        var texts = new string[tags.Count];
-        for (var i = 0; i < texts.Length; i++)
+        for (var i = 0; i < info.Length; i++)
         {
             info[i] = tags[i];
-            texts[i] = tags[i].Text;
         }
 
         TagInfo = info;
+    }
 
-        Tags = Array.AsReadOnly(texts);
+    private static IReadOnlyList<string> TextsOf(IReadOnlyList<StoryTag> tags)
+    {
+        if (tags.Count == 0)
+        {
+            return NoTags;
+        }
+
+        var texts = new string[tags.Count];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            texts[i] = tags[i].Text;
+        }
+
+        return Array.AsReadOnly(texts);
     }
 
     internal void Attach(StoryContainer container, int index)

@@ -118,11 +118,15 @@ public class ChatReadingTests
         Assert.Equal(0, h.Phone.Scene.Root.GetComponentInChildren<ContactBadges>()!.TotalUnread);
     }
 
-    [Fact]
-    public void MessagesReadAsTheyArriveLeaveNoBadgeAndDamagedCountsAreDropped()
+    [Theory]
+    [InlineData("{not json")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"OperatorContact\": {\"unread\": \"many\"}}")]
+    [InlineData("{\"OperatorContact\": {\"unread\": 99999999999}}")]
+    public void MessagesReadAsTheyArriveLeaveNoBadgeAndDamagedCountsAreDropped(string stored)
     {
         using var h = Lines("One. #sp: speaker", "Two. #sp: speaker", "End. #sp: mc");
-        h.Prefs.SetString(ContactBadges.Key, "{not json");
+        h.Prefs.SetString(ContactBadges.Key, stored);
         using var log = LogCapture.Start();
         h.Start();
         Assert.Contains("Stored unread counts do not read; the contact rows start without them", log.Errors);

@@ -117,6 +117,17 @@ public sealed class PhoneConventionCheckerTests
     }
 
     [Fact]
+    public void Script_text_quoted_in_a_finding_is_cut_as_in_every_log_line()
+    {
+        var key = new string('k', 5000);
+        var script = Compile(PhoneRoute.Replace("#timeskip: 15", $"#{key}: 15", StringComparison.Ordinal));
+
+        var finding = Assert.Single(PhoneConventionChecker.Check(script, Gallery, "route1"));
+
+        Assert.Equal($"tag key '{new string('k', 200)}…' is not one the phone knows", finding.Message);
+    }
+
+    [Fact]
     public void A_contact_hidden_by_a_tag_needs_the_variable_set_false()
     {
         var script = Compile(PhoneRoute.Replace("Bye. #sp: mc #contact: clear", "Bye. #sp: mc #contact: Rachel_0", StringComparison.Ordinal));

@@ -18,6 +18,7 @@ public sealed class FixturePack : IDisposable
     private readonly JsonObject _charts = [];
     private readonly JsonArray _endings = [];
     private readonly JsonArray _heroines = [];
+    private readonly JsonArray _links = [];
     private bool _allApps;
 
     public FixturePack()
@@ -128,6 +129,13 @@ public sealed class FixturePack : IDisposable
         return this;
     }
 
+    /// <summary>A link of the settings screen's credits card.</summary>
+    public FixturePack Link(string label, string url)
+    {
+        _links.Add(new JsonObject { ["label"] = label, ["url"] = url });
+        return this;
+    }
+
     /// <summary>Every app of the shipped phone, not only the messenger, gallery and camera.</summary>
     public FixturePack AllApps()
     {
@@ -151,6 +159,7 @@ public sealed class FixturePack : IDisposable
             ["endings"] = _endings.DeepClone(),
             ["heroines"] = _heroines.DeepClone(),
             ["lockedPicture"] = "pictures/icons/lock.png",
+            ["links"] = _links.DeepClone(),
         };
         File.WriteAllText(
             Path.Combine(ContentDirectory, "manifest.json"),

@@ -75,4 +75,16 @@ public class HeadlessActionTests
         Assert.Empty(dump.Bubbles);
         Assert.Equal(["contact OperatorContact on", "pref tutorial", "pref wallpaper", "card rachel Complete tutorial 0/3", "card lisa Complete tutorial 0/0", "card alice Complete tutorial 0/0", "card halloween Complete tutorial 0/0", "card ashley Complete tutorial 0/0", "wallpaper route0_3"], dump.Lines);
     }
+
+    [Fact]
+    public void ContentWithoutTheAppHasNoControlToPress()
+    {
+        using var h = PhoneHarness.Standard();
+        using var log = LogCapture.Start();
+
+        var run = Run(h, "--begin", "rachel");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(["This content has no heroines app, so its controls cannot be pressed"], log.Errors);
+    }
 }

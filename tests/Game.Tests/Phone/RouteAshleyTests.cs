@@ -27,4 +27,15 @@ public sealed class RouteAshleyTests : IDisposable
         Assert.Contains(checkpoint, File.ReadAllLines(Path.Combine(_runs.DataDirectory, "pLog.txt")));
         Assert.True(phone.Contacts["Drew"].ActiveSelf && phone.Contacts["Brooke"].ActiveSelf);
     }
+
+    [Fact]
+    public void Drews_reply_in_the_good_end_lands_in_his_own_chat()
+    {
+        var (_, errors, _) = _runs.Play("routeAshley", "routeAshley.chat1", [0, 0, 0, 1, 1, 0, 0, 0, 0, 0, 0, 0]);
+        static bool Reply(string line) => line.StartsWith("Best nav in the city.", StringComparison.Ordinal);
+
+        Assert.Empty(errors);
+        Assert.Contains(File.ReadAllLines(Path.Combine(_runs.DataDirectory, "drew.txt")), Reply);
+        Assert.DoesNotContain(File.ReadAllLines(Path.Combine(_runs.DataDirectory, "ashley.txt")), Reply);
+    }
 }

@@ -110,6 +110,36 @@ public sealed class RouteHalloweenTests : IDisposable
     }
 
     [Fact]
+    public void At_eleven_the_street_texts_in_popups_while_the_player_stays_with_Lizette()
+    {
+        using var log = LogCapture.Start();
+        var content = ContentFolder.FindShipped(AppContext.BaseDirectory)!;
+        var phone = PhoneSceneBuilder.Build(content, PhoneServices.Headless(Path.Combine(_runs.DataDirectory, "popups")));
+        phone.Prefs.SetInt(ChatManager.TutorialKey, 0);
+        phone.Start();
+        var observer = new RecordingObserver();
+        phone.Scene.SetService<IPhoneObserver>(observer);
+        const string eleven = "routeHalloween.halloween5";
+        var node = phone.Pack.Manifest.Progress.SelectMany(c => c.Nodes).Single(n => n.Checkpoint == eleven);
+        phone.ChatManager.LoadSaveState(Route, eleven, node.ChatsToSetOn);
+        phone.Chats["lizette"].CallFromContactList();
+
+        // A minute and a half of the night with the Lizette chat open and nothing pressed.
+        for (var i = 0; i < 90 * 60; i++)
+        {
+            phone.Scene.Step(1.0 / 60);
+        }
+
+        var popups = observer.Events.Where(e => e.StartsWith("popup message ", StringComparison.Ordinal)).Select(e => e.Split(' ')[2]).ToList();
+        Assert.Equal(["Alyssa", "Alyssa", "Raquela", "Chaela", "Rachaela", "Mea"], popups);
+        Assert.True(phone.Chats["lizette"].CurrentlyDisplayed);
+        // The night waits for the lookout's answer, in Lizette's chat.
+        Assert.Same(phone.Chats["lizette"], phone.ChatManager.activeChat);
+        Assert.Contains(observer.Events, e => e == "bubble lizette speaker What is he doing? Tell me what you see. ");
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
     public void The_operator_chat_plays_the_tutorial_while_it_runs_and_the_night_after()
     {
         var data = Path.Combine(_runs.DataDirectory, "shared");

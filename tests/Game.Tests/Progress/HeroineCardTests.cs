@@ -212,4 +212,42 @@ public class HeroineCardTests
         Assert.Equal([false, false, false, true, false], vorn.HeroineCards.Select(c => c.View.ActiveSelf));
         Assert.Equal("Coming soon", vorn.HeroineCards[VornManager.HalloweenCard].Caption);
     }
+
+    [Fact]
+    public void TheHalloweenNightIsBegunFromItsOwnCardBehindThePill()
+    {
+        const string night = """
+            # chats: street
+            VAR Jack = true
+
+            == routeHalloween ==
+            = halloween1
+            # chat: street
+            Trick or treat. #sp: speaker
+            -> END
+            """;
+        using var h = ProgressPhone.Build(more: p => p.Route("routeHalloween", night).Chat("street", "routeHalloween", "Jack"));
+        h.Start();
+        h.Phone.AppToggles["heroines"].IsOn = true;
+        h.Step(0.2);
+        var screen = h.Phone.Scene.Root.GetComponentInChildren<ChatPhone.Game.Scene.HeroineScreen>()!;
+        Assert.Equal(4, screen.strip!.ItemPositions.Count);
+        Assert.Equal(4, screen.dots.Count(d => d.View.ActiveSelf));
+        Assert.True(screen.halloweenPill!.ActiveSelf);
+
+        Assert.True(PhoneControls.Begin(h.Phone, "halloween"));
+
+        Assert.Equal("routeHalloween", h.Prefs.GetString("currentRoute"));
+        Assert.Equal("routeHalloween.halloween1.0", h.Phone.ChatManager.currentStory!.CurrentPath);
+        h.Step(0.5);
+        h.Phone.AppToggles["heroines"].IsOn = true;
+        h.Step(0.2);
+        Assert.True(screen.halloweenShown);
+        Assert.Equal([false, false, false, true, false], h.Phone.Vorn.HeroineCards.Select(c => c.View.ActiveSelf));
+        Assert.Equal("Current assignment", h.Phone.Vorn.HeroineCards[3].Caption);
+        Assert.Single(screen.strip.ItemPositions);
+        Assert.True(screen.everyonePill!.ActiveSelf);
+        screen.Show(halloween: false);
+        Assert.Equal(4, screen.strip.ItemPositions.Count);
+    }
 }

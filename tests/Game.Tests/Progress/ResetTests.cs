@@ -116,4 +116,42 @@ public class ResetTests
 
         Assert.Equal(chats.Split(','), cleared.Select(c => c.chatName));
     }
+
+    [Fact]
+    public void TheResetControlAsksFirstAndSaysItIsDone()
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        PhoneControls.OpenApp(h.Phone, "settings");
+        var settings = h.Phone.Settings;
+
+        settings.fullResetButton!.Press();
+        Assert.True(settings.fullResetPromptGO!.ActiveSelf);
+        Assert.True(h.Prefs.HasKey("currentRoute"));
+        settings.OnEnableSim();
+        Assert.False(settings.fullResetPromptGO.ActiveSelf);
+        settings.fullResetButton.Press();
+        settings.fullResetConfirm!.Press();
+
+        Assert.False(settings.fullResetPromptGO.ActiveSelf);
+        Assert.False(h.Prefs.HasKey("currentRoute"));
+        var said = settings.fullResetButton.View.GetComponentInChildren<PopupMessage>();
+        Assert.Equal("Progress reset", said!.Text!.Text);
+        Assert.Null(h.Phone.Locator.ActivePopup);
+    }
+
+    [Fact]
+    public void ACreditsLinkOpensItsAddressInTheBrowser()
+    {
+        using var h = ProgressPhone.Build(more: p => p.Link("Project", "https://example.org/chatphone").Link("Bad", "javascript:alert(1)"));
+        h.Start();
+        PhoneControls.OpenApp(h.Phone, "settings");
+        var buttons = h.Phone.Settings.View.GetComponentsInChildren<ChatPhone.Platform.UI.Widgets.Button>().Where(b => b.View.Name.StartsWith("Link ", StringComparison.Ordinal)).ToList();
+        using var log = LogCapture.Start();
+
+        buttons.ForEach(b => b.Press());
+
+        Assert.Equal(["https://example.org/chatphone"], h.Application.OpenedUrls);
+        Assert.Single(log.Errors);
+    }
 }

@@ -106,6 +106,17 @@ public sealed class CompilerErrorTests
     }
 
     [Fact]
+    public void A_finding_quoting_a_huge_name_stays_one_short_line()
+    {
+        var name = new string('n', 5000);
+        var compilation = StoryCompiler.Compile($"== route1 ==\n-> {name}\n", "route1.story");
+
+        var message = Assert.Single(compilation.Diagnostics, d => d.IsError).Message;
+        Assert.Equal(1001, message.Length);
+        Assert.EndsWith("…", message);
+    }
+
+    [Fact]
     public void Nesting_deeper_than_the_limit_is_refused()
     {
         var lines = Enumerable.Range(1, ScriptStructure.MaxDepth + 1).Select(depth => new string('*', depth) + " Level");

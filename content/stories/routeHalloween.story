@@ -38,6 +38,10 @@ VAR lantern_moved = false
 VAR photo_clue = false
 // 22:20: asked the Hall Operator straight out whether he is Mr. Cuckerson.
 VAR named_him = false
+// 22:00: worked out that the Hall Operator is a job title.
+VAR hall_job = false
+// 22:40: asked Mr. Cuckerson over to the party.
+VAR invited = false
 
 == routeHalloween ==
 
@@ -343,6 +347,7 @@ Somebody sat there every night and put everyone through. An operator. Like me, o
 {photo_clue} There's a photo of the street from 1985 at the party. A woman with a headset, called Hallie. #sp: mc
 {photo_clue} A headset! That's an operator's headset. Oh, I've got goosebumps. #sp: speaker
 * An operator at the Hall. The Hall Operator.
+    ~ hall_job = true
     Oh. OH. You're right. That's not a prank name at all, is it? #sp: speaker
     That's a job title. #sp: speaker
 * Cables. Sounds like a nightmare.
@@ -412,6 +417,7 @@ She died six years ago this November. The year after, I waited at midnight, and 
 So I send her call from her old line every year. It is foolish. I know it is foolish. #sp: speaker
 * It isn't foolish. Why don't you come over to the party?
     ~ kindness = kindness + 1
+    ~ invited = true
     To a party? Me? They would think the witch had come down from her house. #sp: speaker
     But thank you. Nobody has asked me anything in a long time. #sp: speaker
 * Tell me about Hallie.
@@ -456,6 +462,7 @@ A lantern WHAT? #sp: speaker
 {photo_clue} And your grandmother's album. Larch Row in 1985, every porch lit, and Hallie in the middle. #sp: mc
 {asked_iris} Iris at PhoneLink traced the number. It's his. His and Hallie's, since 1979. #sp: mc
 {named_him and kindness > 1} He told me himself. He sends her first call every year, and nobody ever answers. #sp: mc
+{hall_job and named_him and invited} The Hall was the old telephone exchange. He's the Hall Operator. His wife was, before him. I asked him over. #sp: mc
 {note_clue and photo_clue} ... #sp: speaker
 {note_clue and photo_clue} Oh. Oh, darling. #sp: speaker
 {note_clue and photo_clue} He's not glaring at us through the curtains. He's been waiting. For three years. For six. #sp: speaker
@@ -466,6 +473,11 @@ A lantern WHAT? #sp: speaker
 {asked_iris and named_him and kindness > 1} He's not glaring at us through the curtains. He's been waiting. #sp: speaker
 {asked_iris and named_him and kindness > 1} Alyssa, put the phone down. We're going to need pumpkins. All of them. #sp: speaker
 {asked_iris and named_him and kindness > 1} -> halloween6
+{hall_job and named_him and invited} ... #sp: speaker
+{hall_job and named_him and invited} The Hall Operator. An operator, at the Hall. And you asked him to the party? #sp: speaker
+{hall_job and named_him and invited} Oh, darling. He's not glaring at us through the curtains. He's been waiting. #sp: speaker
+{hall_job and named_him and invited} Alyssa, put the phone down. We're going to need pumpkins. All of them. #sp: speaker
+{hall_job and named_him and invited} -> halloween6
 Based on WHAT, darling? A lantern and a hunch? #sp: speaker
 I just know. Trust me. #sp: mc
 I adore you. But I can't march eighty people across the road on a feeling. #sp: speaker

@@ -17,7 +17,7 @@ public sealed class HalloweenNightTests : IDisposable
     }
 
     [Theory]
-    [InlineData("0,0,0,0,0,0,0,0,0,0,0,0,0,0,0", "Lanterns for Hallie", 302)]
+    [InlineData("0,0,0,0,0,0,0,0,0,0,0,0,0,0,0", "Lanterns for Hallie", 303)]
     [InlineData("0,0,0,0,0,0,0,0,0,1,0,0,1,0,0", "Two lanterns on Larch Row", 265)]
     [InlineData("0,0,0,0,0,0,0,0,0,0,0,0,0,0,1", "Porch light off", 264)]
     public void Each_ending_is_played_after_the_tutorial_with_no_error_line(string choices, string ending, int bubbles)

@@ -60,6 +60,18 @@ public sealed partial class ChatHandler
 
     private SequenceHandle StartOutput(IEnumerator<Wait?> sequence) => StartSequence(sequence);
 
+    private SequenceHandle Type(float waitInSeconds, float waitBeforeTyping, int speakerID)
+    {
+        _outputSpeaker = speakerID;
+        return StartOutput(TypingDelay(waitInSeconds, waitBeforeTyping, speakerID));
+    }
+
+    private SequenceHandle Send(float waitInSeconds, float waitBeforeTyping, int speakerID)
+    {
+        _outputSpeaker = speakerID;
+        return StartOutput(SendPhotoDelay(waitInSeconds, waitBeforeTyping, speakerID));
+    }
+
     /// <summary>Prints <see cref="currentLine"/> as a message of the player (0), the other party (1) or a time-passed marker (2).</summary>
     private void PrintMessage(int speakerID)
     {

@@ -81,6 +81,9 @@ public sealed partial class ChatHandler : Component
     public Color UIgrey = new(0.42745098f, 0.49803922f, 0.56078434f, 1f);
     public GalleryItemSO? photoBuffer;
 
+    // Who the running typing or photo sequence prints for, so hurrying it keeps the bubble's side.
+    private int _outputSpeaker = 1;
+
     public GalleryManager? gMan { get; private set; }
 
     public ChatManager? chMan { get; private set; }
@@ -262,7 +265,7 @@ public sealed partial class ChatHandler : Component
                 Alert();
                 if (skipActive)
                 {
-                    TypingReference = StartOutput(TypingDelay(0f, 0.1f, 0));
+                    TypingReference = Type(0f, 0.1f, 0);
                 }
                 else
                 {
@@ -271,9 +274,7 @@ public sealed partial class ChatHandler : Component
 
                 break;
             case PhoneTags.OtherParty:
-                TypingReference = skipActive
-                    ? StartOutput(TypingDelay(0f, 0.08f, 1))
-                    : StartOutput(TypingDelay(1f, 0.4f, 1));
+                TypingReference = skipActive ? Type(0f, 0.08f, 1) : Type(1f, 0.4f, 1);
                 break;
             case PhoneTags.Pause:
                 PauseDelayReference = StartOutput(PauseDelay());
@@ -299,7 +300,7 @@ public sealed partial class ChatHandler : Component
                 Alert();
                 if (skipActive)
                 {
-                    SendingPhotoReference = StartOutput(SendPhotoDelay(0f, 0.08f, 0));
+                    SendingPhotoReference = Send(0f, 0.08f, 0);
                 }
                 else
                 {
@@ -308,15 +309,13 @@ public sealed partial class ChatHandler : Component
 
                 break;
             case PhoneTags.OtherParty:
-                SendingPhotoReference = skipActive
-                    ? StartOutput(SendPhotoDelay(0f, 0.1f, 1))
-                    : StartOutput(SendPhotoDelay(1f, 0.4f, 1));
+                SendingPhotoReference = skipActive ? Send(0f, 0.1f, 1) : Send(1f, 0.4f, 1);
                 break;
             case PhoneTags.CameraPhoto:
                 Alert();
                 if (skipActive)
                 {
-                    SendingPhotoReference = StartOutput(SendPhotoDelay(0f, 0.1f, 0));
+                    SendingPhotoReference = Send(0f, 0.1f, 0);
                 }
                 else
                 {
@@ -545,19 +544,7 @@ public sealed partial class ChatHandler : Component
         }
 
         typingIndicator?.SetActive(false);
-        if (photoBuffer is null)
-        {
-            if (TypingReference is not null)
-            {
-                StopSequence(TypingReference);
-                PrintMessage(1);
-            }
-        }
-        else if (SendingPhotoReference is not null)
-        {
-            StopSequence(SendingPhotoReference);
-            PrintPhoto(1);
-        }
+        HurryOutput();
     }
 
     /// <summary>Switches fast-forward on (printing the pending message at once) or off.</summary>
@@ -574,26 +561,38 @@ public sealed partial class ChatHandler : Component
             return;
         }
 
-        var pending = inputEnabled;
         skipActive = true;
-        ClearInput();
         typingIndicator?.SetActive(false);
-        if (PauseDelayReference?.IsRunning == true && !pending)
+        if (inputEnabled)
         {
-            // The running marker prints itself; the lines after it follow in fast-forward.
+            InputContinueCall();
             return;
         }
 
-        var speaker = pending ? 0 : 1;
-        if (photoBuffer is null)
+        ClearInput();
+
+        // A running time-passed marker prints itself; the lines after it follow in fast-forward.
+        if (PauseDelayReference?.IsRunning != true)
+        {
+            HurryOutput();
+        }
+    }
+
+    /// <summary>
+    /// Prints at once what the running typing or photo sequence would print, for the side it
+    /// types for. Only a running sequence is hurried: a finished one's line is already shown.
+    /// </summary>
+    private void HurryOutput()
+    {
+        if (TypingReference?.IsRunning == true)
         {
             StopSequence(TypingReference);
-            PrintMessage(speaker);
+            PrintMessage(_outputSpeaker);
         }
-        else
+        else if (SendingPhotoReference?.IsRunning == true)
         {
             StopSequence(SendingPhotoReference);
-            PrintPhoto(speaker);
+            PrintPhoto(_outputSpeaker);
         }
     }
 

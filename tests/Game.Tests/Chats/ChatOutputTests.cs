@@ -211,4 +211,52 @@ public class ChatOutputTests
         Assert.Equal(["End. ", "Later ", "One. "], h.Bubbles("operator").Select(b => b.Text));
         Assert.Equal("TimePassedBubble", h.Bubbles("operator")[1].Kind);
     }
+    [Fact]
+    public void AHurriedLineInFastForwardKeepsItsSpeaker()
+    {
+        using var h = Lines("One. #sp: speaker", "Me. #sp: mc", "Two. #sp: speaker", "End. #sp: mc");
+        h.Start();
+        var chat = h.Open("operator");
+        h.Step(0.2);
+        chat.SkipMessage();
+
+        // The player's line is being typed in fast-forward: sending it now keeps it the player's.
+        chat.NextMsg();
+        h.Step(1);
+
+        Assert.Equal(
+            [("PlayerMessageBubble", "End. "), ("MessageBubble", "Two. "), ("PlayerMessageBubble", "Me. "), ("MessageBubble", "One. ")],
+            h.Bubbles("operator"));
+        Assert.Equal(["One.#sp:speaker", "Me.#sp:mc", "Two.#sp:speaker", "End.#sp:mc"], h.ChatLog("operator"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HurryingAPhotoThatNamesNoPictureShowsEveryLaterLineOnce(bool fastForward)
+    {
+        using var h = Lines("One. #sp: speaker", "route0_9 #ph: speaker", "Still here. #sp: speaker", "Two. #sp: speaker", "End. #sp: mc");
+        h.Start();
+        var chat = h.Open("operator");
+        Assert.True(h.StepUntilBubbles("operator", 1));
+        using var log = LogCapture.Start();
+
+        if (fastForward)
+        {
+            chat.SkipMessage();
+            chat.SkipMessage();
+        }
+        else
+        {
+            chat.NextMsg();
+        }
+
+        Assert.True(h.StepUntil(() => chat.inputEnabled));
+        chat.InputContinueCall();
+        h.Step(3);
+
+        Assert.Equal(["End. ", "Two. ", "Still here. ", "One. "], h.Bubbles("operator").Select(b => b.Text));
+        Assert.Equal(["One.#sp:speaker", "Still here.#sp:speaker", "Two.#sp:speaker", "End.#sp:mc"], h.ChatLog("operator"));
+        Assert.Equal(["no photo to print"], log.Errors);
+    }
 }

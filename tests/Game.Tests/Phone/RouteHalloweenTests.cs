@@ -57,6 +57,23 @@ public sealed class RouteHalloweenTests : IDisposable
     }
 
     [Theory]
+    // From ten o'clock the note and the album are out of reach; naming the Hall's job, asking him
+    // straight out and asking him over is still enough for Lizette.
+    [InlineData("routeHalloween.halloween4", "0,0,0,0,0", "Lanterns for Hallie")]
+    [InlineData("routeHalloween.halloween4", "1,0,0,0,0", "Two lanterns on Larch Row")]
+    [InlineData("routeHalloween.halloween3", "0,0,0,0,0,0,0,0", "Lanterns for Hallie")]
+    public void A_restart_from_a_later_hour_can_still_light_the_lanterns(string checkpoint, string choices, string ending)
+    {
+        var picks = choices.Split(',').Select(int.Parse).ToArray();
+
+        var (phone, errors, made) = _runs.Play(Route, checkpoint, picks);
+
+        Assert.Empty(errors);
+        Assert.Equal(picks.Length, made);
+        Assert.True(HeroineRoutePlaythroughs.EndingReached(phone, ending));
+    }
+
+    [Theory]
     // The hour markers and the first message of each half hour, as the script's stitches say.
     [InlineData(AllFirst, "Halloween", "19:30")]
     [InlineData(AllFirst, "DARLING.", "19:40")]

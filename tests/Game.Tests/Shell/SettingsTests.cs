@@ -160,6 +160,35 @@ public class SettingsTests
     }
 
     [Fact]
+    public void TheScreensControlsStoreTheirSettingWhenTapped()
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        h.Phone.AppToggles["settings"].IsOn = true;
+        h.Step(0.3);
+        var body = h.Phone.Apps["settings"].View;
+        var pointer = PointerSystem.Install(h.Phone.Scene);
+        void Tap(string name)
+        {
+            var at = body.FindDescendant(name)!.ScenePosition;
+            pointer.Feed(PointerFrame.Tap(new Vector2(at.X, at.Y)));
+            h.Step(0.1);
+        }
+
+        Tap("Large");
+        Tap("Instant");
+        Tap("Switch");
+
+        Assert.Equal(2, h.Prefs.GetInt(PlayerOptions.TextSizeKey));
+        Assert.Equal(2, h.Prefs.GetInt(PlayerOptions.MessageSpeedKey));
+        Assert.Equal(1, h.Prefs.GetInt(PlayerOptions.ReducedMotionKey));
+        Assert.True(body.FindDescendant("Switch")!.FindChild("On")!.ActiveSelf);
+        Assert.Equal(h.Phone.Settings.chosenColor, h.Phone.Settings.textSizeButtons[2].Color);
+        Assert.Equal(h.Phone.Settings.otherColor, h.Phone.Settings.textSizeButtons[1].Color);
+        Assert.True(h.Phone.Apps["settings"].View.ActiveSelf);
+    }
+
+    [Fact]
     public void AFullResetClearsTheClockTheBadgesAndTheReadingSettingsOnScreenToo()
     {
         using var h = Lines("One. #sp: speaker", "Two. #sp: speaker", "End. #sp: mc");

@@ -12,16 +12,16 @@ namespace ChatPhone.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+    public static int Main(string[] args) => Run(args, Console.Out, Console.Error, Console.In);
 
-    internal static int Run(string[] args, TextWriter stdout, TextWriter stderr)
+    internal static int Run(string[] args, TextWriter stdout, TextWriter stderr, TextReader? stdin = null)
     {
         var parsed = PhoneOptions.Game.Parse(args);
 
         // The headless player (bot, dump or an action) has its own entry: its standard output is the transcript.
         if (parsed.Error is null && !parsed.HelpAsked && parsed.Has("--headless") && HeadlessOptions.RunOptions.Any(parsed.Has))
         {
-            return HeadlessProgram.Run(args, stdout, stderr, PhoneOptions.Game);
+            return HeadlessProgram.Run(args, stdout, stderr, PhoneOptions.Game, stdin);
         }
 
         var console = new ConsoleLogSink(stderr);

@@ -92,6 +92,22 @@ internal sealed class RaylibAudioSource : IAudioSource
 
     internal void Release() => ReleaseVoice();
 
+    /// <summary>Takes the clip again from the audio system, whose file was saved anew; a looping voice plays on.</summary>
+    internal void Reload()
+    {
+        var replay = Loop && IsPlaying;
+        var clip = _clip;
+        Stop();
+        ReleaseVoice();
+        _loaded = null;
+        _clip = string.Empty;
+        Clip = clip;
+        if (replay)
+        {
+            Play();
+        }
+    }
+
     private void ApplyVolume()
     {
         if (_hasVoice)

@@ -9,7 +9,7 @@ namespace ChatPhone.Desktop.Audio;
 /// as a voice of its own. Without a device there is one warning line and every source is silent
 /// but keeps its volume and playing state, so the game behaves the same.
 /// </summary>
-internal sealed class RaylibAudioSystem : IAudioSystem, IDisposable
+internal sealed class RaylibAudioSystem : IAudioSystem, IContentFileCache, IDisposable
 {
     private readonly ClipFiles _files;
     private readonly Func<double> _now;
@@ -55,6 +55,26 @@ internal sealed class RaylibAudioSystem : IAudioSystem, IDisposable
         foreach (var s in _sources)
         {
             s.Update();
+        }
+    }
+
+    /// <summary>
+    /// A clip file saved again (a writer's --watch): the clip is read again, and every source of
+    /// it takes the new one (a looping sound that was playing starts again).
+    /// </summary>
+    public void Reload(string contentName)
+    {
+        var file = _files.Find(contentName);
+        foreach (var clip in _clips.Keys.Where(k => k == contentName || (file is not null && _files.Find(k) == file)).ToArray())
+        {
+            var old = _clips[clip];
+            _clips.Remove(clip);
+            foreach (var source in _sources.Where(s => s.Clip == clip))
+            {
+                source.Reload();
+            }
+
+            old?.Release();
         }
     }
 

@@ -93,6 +93,23 @@ internal sealed class MaskedPictures : IDisposable
         return texture;
     }
 
+    /// <summary>The file of <paramref name="contentName"/> was saved again: its masked copies are made again when next drawn.</summary>
+    public void Reload(string contentName)
+    {
+        var file = PictureFiles.Find(_contentRoot, contentName);
+        var stale = _masked.Keys.Where(k => k.Path == contentName || (file is not null && PictureFiles.Find(_contentRoot, k.Path) == file)).ToArray();
+        if (stale.Length > 0)
+        {
+            Rlgl.DrawRenderBatchActive();
+        }
+
+        foreach (var key in stale)
+        {
+            Raylib.UnloadTexture(_masked[key].Texture);
+            _masked.Remove(key);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var e in _masked.Values)

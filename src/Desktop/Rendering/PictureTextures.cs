@@ -60,6 +60,31 @@ internal sealed class PictureTextures : IDisposable
         return texture;
     }
 
+    /// <summary>The file of <paramref name="contentName"/> was saved again: every texture read from it is read again when next drawn.</summary>
+    public void Reload(string contentName)
+    {
+        var file = PictureFiles.Find(_contentRoot, contentName);
+        foreach (var name in _byName.Keys.Where(k => Same(k, contentName, file)).ToArray())
+        {
+            if (_byName[name] is { } texture)
+            {
+                // The frame's batch may still hold the old texture.
+                Rlgl.DrawRenderBatchActive();
+                Raylib.UnloadTexture(texture);
+            }
+
+            _byName.Remove(name);
+        }
+
+        foreach (var name in _decoded.Keys.Where(k => Same(k, contentName, file)).ToArray())
+        {
+            if (_decoded.TryRemove(name, out var decode) && decode.IsValueCreated && decode.Value is { } image)
+            {
+                Raylib.UnloadImage(image);
+            }
+        }
+    }
+
     public void Dispose()
     {
         foreach (var t in _byName.Values)
@@ -82,6 +107,9 @@ internal sealed class PictureTextures : IDisposable
 
         _decoded.Clear();
     }
+
+    private bool Same(string name, string contentName, string? file) =>
+        name == contentName || (file is not null && PictureFiles.Find(_contentRoot, name) == file);
 
     // Reads the file and makes its mipmaps: pictures are mostly drawn smaller than stored, and
     // the levels keep them smooth. Touches no GPU state, so any thread may run it.

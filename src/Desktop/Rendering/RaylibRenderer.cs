@@ -10,7 +10,7 @@ namespace ChatPhone.Desktop.Rendering;
 /// The platform's small drawing surface on the window: canvas units from the canvas's top-left
 /// corner, y down, drawn through the phone's viewport.
 /// </summary>
-internal sealed class RaylibRenderer : IRenderer
+internal sealed class RaylibRenderer : IRenderer, IContentFileCache
 {
     private readonly IDrawSurface _surface;
     private readonly Func<CanvasMapping> _mapping;
@@ -25,6 +25,9 @@ internal sealed class RaylibRenderer : IRenderer
         _mapping = mapping;
         _drawText = drawText;
     }
+
+    /// <summary>A saved picture file: the surface reads it again.</summary>
+    public void Reload(string contentName) => (_surface as IContentFileCache)?.Reload(contentName);
 
     public void BeginFrame(int width, int height)
     {

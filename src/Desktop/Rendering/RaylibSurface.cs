@@ -1,6 +1,7 @@
 using System.Numerics;
 using ChatPhone.Desktop.Host;
 using ChatPhone.Platform.Scenes;
+using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Text;
 using Raylib_cs;
 using PlatformColor = ChatPhone.Platform.Mathematics.Color;
@@ -8,7 +9,7 @@ using PlatformColor = ChatPhone.Platform.Mathematics.Color;
 namespace ChatPhone.Desktop.Rendering;
 
 /// <summary>The window's drawing surface: anti-aliased shapes, shared pictures, glyphs, clips.</summary>
-internal sealed class RaylibSurface : IDrawSurface, IDisposable
+internal sealed class RaylibSurface : IDrawSurface, IContentFileCache, IDisposable
 {
     private readonly ShapeTextures _shapes = new();
     private readonly PictureTextures _pictures;
@@ -28,6 +29,13 @@ internal sealed class RaylibSurface : IDrawSurface, IDisposable
     public void Prefetch(IEnumerable<string> pictures) => _pictures.Prefetch(pictures);
 
     public GlyphCache Glyphs => _glyphs;
+
+    /// <summary>A picture file saved again (a writer's --watch): its textures are read again when next drawn.</summary>
+    public void Reload(string contentName)
+    {
+        _pictures.Reload(contentName);
+        _masked.Reload(contentName);
+    }
 
     /// <summary>Starts a frame clipped to <paramref name="screen"/>, the phone's part of the window.</summary>
     public void BeginFrame(PixelClip screen)

@@ -12,12 +12,16 @@ public sealed class CheckContent
 {
     private readonly Dictionary<string, string> _routesByScript;
 
-    private CheckContent(IPhoneCatalogue catalogue, IReadOnlyList<ScriptFinding> problems, Dictionary<string, string> routesByScript)
+    private CheckContent(ContentManifest manifest, IPhoneCatalogue catalogue, IReadOnlyList<ScriptFinding> problems, Dictionary<string, string> routesByScript)
     {
+        Manifest = manifest;
         Catalogue = catalogue;
         Problems = problems;
         _routesByScript = routesByScript;
     }
+
+    /// <summary>The manifest as the loader took it.</summary>
+    public ContentManifest Manifest { get; }
 
     public IPhoneCatalogue Catalogue { get; }
 
@@ -37,7 +41,8 @@ public sealed class CheckContent
 
         ContentManifest manifest;
         IReadOnlyList<string> lines;
-        using (var log = LogCapture.Start())
+        // The loader's lines come back as findings; they are not said twice.
+        using (var log = LogCapture.Hold())
         {
             manifest = ContentManifestLoader.Load(path);
             lines = log.Errors;
@@ -59,7 +64,7 @@ public sealed class CheckContent
             }
         }
 
-        return new CheckContent(new ManifestCatalogue(manifest), problems, routes);
+        return new CheckContent(manifest, new ManifestCatalogue(manifest), problems, routes);
     }
 
     /// <summary>The route whose script is the file at <paramref name="path"/>; else the file's name without ".story".</summary>

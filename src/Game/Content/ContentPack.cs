@@ -51,55 +51,52 @@ public sealed class ContentPack
 
     private void CompileRoutes()
     {
-        var paths = Manifest.Routes.Select(route =>
+        foreach (var route in Manifest.Routes)
         {
-            var path = PathOf(route.Script);
-            if (path is null)
+            if (CompileRoute(route) is { } script)
             {
-                Log.Error($"Route {route.Name} has no usable script path; left out");
-            }
-
-            return path;
-        }).ToArray();
-
-        // The scripts compile side by side (each on its own); what they report is logged in route order.
-        var compiled = new (StoryScript? Script, string[] Errors)[paths.Length];
-        Parallel.For(0, paths.Length, i => compiled[i] = Compile(Manifest.Routes[i], paths[i]));
-        for (var i = 0; i < compiled.Length; i++)
-        {
-            foreach (var error in compiled[i].Errors)
-            {
-                Log.Error(error);
-            }
-
-            if (compiled[i].Script is { } script)
-            {
-                Routes.Add(new RouteScript(Manifest.Routes[i].Name, script));
+                Routes.Add(script);
             }
         }
     }
 
-    private static (StoryScript? Script, string[] Errors) Compile(RouteEntry route, string? path)
+    /// <summary>
+    /// The route's script read and compiled as at start-up, or null with its error lines: a path
+    /// outside the folder, a file that does not read, a script with errors.
+    /// </summary>
+    public RouteScript? CompileRoute(RouteEntry route)
     {
+        var path = PathOf(route.Script);
         if (path is null)
         {
-            return (null, []);
+            Log.Error($"Route {route.Name} has no usable script path; left out");
+            return null;
         }
 
         if (!ScriptFile.TryRead(path, out var text, out var failure))
         {
-            return (null, [$"Could not read the script of route {route.Name} ({route.Script}:{failure.Line}:{failure.Column}): {failure.Message}; left out"]);
+            Log.Error($"Could not read the script of route {route.Name} ({route.Script}:{failure.Line}:{failure.Column}): {failure.Message}; left out");
+            return null;
         }
 
         var script = StoryCompiler.Compile(text, route.Name + ".story", out var diagnostics);
-        var errors = diagnostics.Where(d => d.IsError).Select(d => d.ToString()).ToList();
-        if (script is null)
+        foreach (var d in diagnostics.Where(d => d.IsError))
         {
-            errors.Add($"The script of route {route.Name} has errors; left out");
+            Log.Error(d.ToString());
         }
 
-        return (script, errors.ToArray());
+        if (script is null)
+        {
+            Log.Error($"The script of route {route.Name} has errors; left out");
+            return null;
+        }
+
+        return new RouteScript(route.Name, script);
     }
+
+    /// <summary>Whether the phone shows or plays the file of <paramref name="contentName"/>: a picture it uses or a sound clip.</summary>
+    public bool UsesFile(string contentName) =>
+        _pictures.ContainsKey(contentName) || Sounds.Any(s => string.Equals(s.clip, contentName, StringComparison.Ordinal));
 
     private void BuildGallery()
     {

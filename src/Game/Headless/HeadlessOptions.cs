@@ -15,6 +15,9 @@ public sealed class HeadlessOptions
 
     public bool Dump { get; private init; }
 
+    /// <summary>A writer's run (--watch): saves are reloaded, the bot plays in real time and stops only when told.</summary>
+    public bool Watch { get; private init; }
+
     public string? DataDirectory { get; private init; }
 
     public string? ContentDirectory { get; private init; }
@@ -37,7 +40,7 @@ public sealed class HeadlessOptions
     /// <summary>Story lines (bubbles) after which the bot stops; null for no limit.</summary>
     public int? Steps { get; private init; }
 
-    /// <summary>Story seconds per real second; null for as fast as it can.</summary>
+    /// <summary>Story seconds per real second; null for as fast as it can (real time with --watch).</summary>
     public double? Speed { get; private init; }
 
     /// <summary>The options of a command line the table took, or null with <paramref name="error"/> saying which value is wrong.</summary>
@@ -115,6 +118,7 @@ public sealed class HeadlessOptions
         {
             Bot = bot,
             Dump = dump,
+            Watch = args.Has(Writing.WriterTools.WatchOption),
             DataDirectory = data,
             ContentDirectory = content,
             Seed = seed,

@@ -9,9 +9,11 @@ namespace ChatPhone.Game.Headless;
 /// what the phone shows. It steps a fixed frame as fast as it can, or paced at a number of
 /// story seconds per real second, and stops after the asked number of story lines, when the
 /// story has ended or stopped on an error, or when nothing has happened for
-/// <see cref="IdleLimitSeconds"/> of story time.
+/// <see cref="IdleLimitSeconds"/> of story time. A writer's run (--watch with an input to watch)
+/// plays in real time unless a speed is given and goes on, through the story's end and quiet
+/// spells, until that input closes or the asked lines are out: the script may still change.
 /// </summary>
-public sealed class HeadlessPlayer(PhoneScene phone, HeadlessOptions options, PhoneEventWriter writer)
+public sealed class HeadlessPlayer(PhoneScene phone, HeadlessOptions options, PhoneEventWriter writer, Func<bool>? inputOpen = null)
 {
     /// <summary>Story time without a single event after which nothing is left to play.</summary>
     public const double IdleLimitSeconds = 600;
@@ -27,7 +29,9 @@ public sealed class HeadlessPlayer(PhoneScene phone, HeadlessOptions options, Ph
         var played = 0.0;
         var lastLines = writer.Lines;
         var lastEvent = 0.0;
-        while (!StepsReached())
+        var watching = options.Watch && inputOpen is not null;
+        var speed = options.Speed ?? (watching ? 1.0 : null);
+        while (!StepsReached() && (!watching || inputOpen!()))
         {
             bot.Act();
             if (StepsReached())
@@ -44,12 +48,12 @@ public sealed class HeadlessPlayer(PhoneScene phone, HeadlessOptions options, Ph
             }
 
             var quiet = played - lastEvent;
-            if (quiet > IdleLimitSeconds || (quiet > EndedQuietSeconds && (Ended() || phone.ChatManager.StoppedOnError)))
+            if (!watching && (quiet > IdleLimitSeconds || (quiet > EndedQuietSeconds && (Ended() || phone.ChatManager.StoppedOnError))))
             {
                 break;
             }
 
-            Pace(clock, played);
+            Pace(clock, played, speed);
         }
 
         writer.End();
@@ -70,9 +74,9 @@ public sealed class HeadlessPlayer(PhoneScene phone, HeadlessOptions options, Ph
             && !phone.Camera.cameraActive && !phone.Chats.Values.Any(c => c.IsOutputRunning);
     }
 
-    private void Pace(Stopwatch clock, double played)
+    private static void Pace(Stopwatch clock, double played, double? pace)
     {
-        if (options.Speed is not { } speed)
+        if (pace is not { } speed)
         {
             return;
         }

@@ -1,6 +1,7 @@
 using ChatPhone.Game.Launch;
 using ChatPhone.Game.Scene;
 using ChatPhone.Game.Scripts;
+using ChatPhone.Game.Writing;
 using ChatPhone.Platform.CommandLine;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Services;
@@ -30,12 +31,41 @@ public static class HeadlessProgram
         _ => PhoneControls.FullReset(phone),
     };
 
+    /// <summary>Whether <paramref name="input"/> is still open, read to its end on a thread of its own.</summary>
+    private static Func<bool> InputOpen(TextReader input)
+    {
+        var open = true;
+        var reader = new Thread(() =>
+        {
+            try
+            {
+                while (input.ReadLine() is not null)
+                {
+                }
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            {
+                // A broken input counts as closed.
+            }
+
+            Volatile.Write(ref open, false);
+        })
+        {
+            IsBackground = true,
+            Name = "watch input",
+        };
+        reader.Start();
+        return () => Volatile.Read(ref open);
+    }
+
     /// <param name="table">The options taken: the phone player's, or the window program's when it hands a run over.</param>
-    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, OptionTable? table = null)
+    /// <param name="stdin">With --watch --bot, the run ends when this input closes; none ends it as without --watch.</param>
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, OptionTable? table = null, TextReader? stdin = null)
     {
         var console = new ConsoleLogSink(stderr);
         Log.AddSink(console);
         FileLogSink? file = null;
+        PhoneScene? phone = null;
         try
         {
             table ??= PhoneOptions.Player;
@@ -61,7 +91,7 @@ public static class HeadlessProgram
             file = new FileLogSink(data.LogFilePath);
             Log.AddSink(file);
             var writer = new PhoneEventWriter(stdout);
-            var phone = PhoneStartup.Create(args, AppContext.BaseDirectory, PlatformServices.Headless());
+            phone = PhoneStartup.Create(args, AppContext.BaseDirectory, PlatformServices.Headless());
             if (options.Bot)
             {
                 phone.Scene.SetService<IPhoneObserver>(writer);
@@ -89,7 +119,7 @@ public static class HeadlessProgram
             }
             else if (options.Bot)
             {
-                new HeadlessPlayer(phone, options, writer).Play();
+                new HeadlessPlayer(phone, options, writer, options.Watch && stdin is not null ? InputOpen(stdin) : null).Play();
                 if (phone.ChatManager.StoppedOnError)
                 {
                     return StoryStopped;
@@ -106,6 +136,7 @@ public static class HeadlessProgram
         }
         finally
         {
+            phone?.Scene.GetSystem<LiveReload>()?.Dispose();
             Log.RemoveSink(console);
             if (file is not null)
             {

@@ -42,6 +42,8 @@ public sealed class PhoneEventWriter(TextWriter output) : IPhoneObserver
 
     public void OnRoute(string route) => Write("route " + OneLine(route));
 
+    public void OnReload(string file, bool ok) => Write("reload " + OneLine(file) + (ok ? " ok" : " error"));
+
     /// <summary>A lit node, as the dump lists it.</summary>
     public void Node(string checkpoint) => Write("node " + OneLine(checkpoint));
 

@@ -3,7 +3,7 @@ namespace ChatPhone.Game.Scripts;
 /// <summary>
 /// Hears what the phone shows as it happens: live bubbles (not the rebuild from a log), the
 /// choices, the pick, popups, contact entries that appear or go, gallery unlocks, progress
-/// nodes and ending tiles that change, and the current route. The headless player prints
+/// nodes and ending tiles that change, the current route, and a writer's saves checked. The headless player prints
 /// these; a scene without an observer gives them to nobody.
 /// </summary>
 public interface IPhoneObserver
@@ -38,6 +38,11 @@ public interface IPhoneObserver
 
     /// <summary>The stored current route changed to <paramref name="route"/>.</summary>
     void OnRoute(string route)
+    {
+    }
+
+    /// <summary>A writer's save of a story script or the manifest was checked (<c>--watch</c>): taken, or refused for its errors.</summary>
+    void OnReload(string file, bool ok)
     {
     }
 }

@@ -6,6 +6,8 @@ namespace ChatPhone.Game.Writing;
 /// <summary>The writers' options of the command line put on a built phone: <c>--start-at PATH</c> and <c>--watch</c>.</summary>
 public static class WriterTools
 {
+    public const string WatchOption = "--watch";
+
     public static void AddTo(PhoneScene phone, IReadOnlyList<string> args)
     {
         var parsed = PhoneOptions.Game.Parse(args);
@@ -17,6 +19,12 @@ public static class WriterTools
         if (parsed.Value(StartAt.Option) is { } path && !StartAt.AddTo(phone, path))
         {
             phone.LaunchRefused = true;
+            return;
+        }
+
+        if (parsed.Has(WatchOption))
+        {
+            LiveReload.AddTo(phone);
         }
     }
 }

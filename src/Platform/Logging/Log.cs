@@ -19,7 +19,11 @@ public static class Log
     public static void Write(LogLevel level, string message)
     {
         var entry = new LogEntry(level, message ?? string.Empty);
-        LogCapture.Deliver(entry);
+        if (LogCapture.Deliver(entry))
+        {
+            return;
+        }
+
         foreach (var sink in _sinks)
         {
             try

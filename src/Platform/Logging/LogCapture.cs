@@ -11,16 +11,29 @@ public sealed class LogCapture : IDisposable
 
     private readonly LogCapture? _outer;
     private readonly List<LogEntry> _entries = [];
+    private readonly bool _holds;
     private bool _disposed;
 
-    private LogCapture(LogCapture? outer)
+    private LogCapture(LogCapture? outer, bool holds)
     {
         _outer = outer;
+        _holds = holds;
     }
 
     public static LogCapture Start()
     {
-        var capture = new LogCapture(Current.Value);
+        var capture = new LogCapture(Current.Value, holds: false);
+        Current.Value = capture;
+        return capture;
+    }
+
+    /// <summary>
+    /// A capture that keeps its lines to itself: they reach no sink and no outer capture. For a
+    /// caller that reports what it hears in a form of its own (a checker's findings).
+    /// </summary>
+    public static LogCapture Hold()
+    {
+        var capture = new LogCapture(Current.Value, holds: true);
         Current.Value = capture;
         return capture;
     }
@@ -67,7 +80,8 @@ public sealed class LogCapture : IDisposable
         }
     }
 
-    internal static void Deliver(LogEntry entry)
+    /// <summary>Gives the line to the open captures; true when one of them holds it from the rest.</summary>
+    internal static bool Deliver(LogEntry entry)
     {
         for (var capture = Current.Value; capture is not null; capture = capture._outer)
         {
@@ -80,6 +94,13 @@ public sealed class LogCapture : IDisposable
             {
                 capture._entries.Add(entry);
             }
+
+            if (capture._holds)
+            {
+                return true;
+            }
         }
+
+        return false;
     }
 }

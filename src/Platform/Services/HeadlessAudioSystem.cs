@@ -1,7 +1,7 @@
 namespace ChatPhone.Platform.Services;
 
-/// <summary>An audio system without sound: keeps the sources it made and every play, in order.</summary>
-public sealed class HeadlessAudioSystem : IAudioSystem
+/// <summary>An audio system without sound: keeps the sources it made, every play and every file reload, in order.</summary>
+public sealed class HeadlessAudioSystem : IAudioSystem, IContentFileCache
 {
     private readonly List<HeadlessAudioSource> _sources = [];
     private readonly List<AudioPlay> _plays = [];
@@ -18,7 +18,12 @@ public sealed class HeadlessAudioSystem : IAudioSystem
         return source;
     }
 
+    /// <summary>The content names whose files were reported changed, in order.</summary>
+    public List<string> ReloadedFiles { get; } = [];
+
     public void ClearPlays() => _plays.Clear();
+
+    public void Reload(string contentName) => ReloadedFiles.Add(contentName);
 
     internal void RecordPlay(AudioPlay play) => _plays.Add(play);
 }

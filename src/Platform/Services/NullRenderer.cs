@@ -5,9 +5,14 @@ using ChatPhone.Platform.Mathematics;
 namespace ChatPhone.Platform.Services;
 
 /// <summary>Draws nothing; counts the calls so a headless test can see that a frame was drawn and culled.</summary>
-public sealed class NullRenderer : IRenderer
+public sealed class NullRenderer : IRenderer, IContentFileCache
 {
     public int FramesBegun { get; private set; }
+
+    /// <summary>The content names whose files were reported changed, in order.</summary>
+    public List<string> ReloadedFiles { get; } = [];
+
+    public void Reload(string contentName) => ReloadedFiles.Add(contentName);
 
     public int FramesEnded { get; private set; }
 

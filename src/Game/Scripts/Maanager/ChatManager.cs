@@ -276,6 +276,36 @@ public sealed partial class ChatManager : Component
         RepeatChat();
     }
 
+    /// <summary>
+    /// A new version of a route's script, saved by a writer while the phone runs. Later loads of
+    /// the route take it; the loaded route goes on at once from the start of its current stitch,
+    /// as a state saved from another version does, and every chat keeps its bubbles.
+    /// </summary>
+    public void ReplaceScript(RouteScript script)
+    {
+        var index = serializedRouteList.FindIndex(r => r.name == script.name);
+        if (index >= 0)
+        {
+            serializedRouteList[index] = script;
+        }
+        else
+        {
+            serializedRouteList.Add(script);
+        }
+
+        routeDictionary[script.name] = script;
+        _unloadableStates.Remove(script.name);
+        if (script.name != currentActiveRoute || currentStory is null)
+        {
+            return;
+        }
+
+        // The state as it stands now, then loaded again into the new script.
+        SaveState();
+        activeChat?.StopOutput();
+        ChangeRoute(script.name);
+    }
+
     /// <summary>Starts a route at its knot: the first line is produced, saved and handed out.</summary>
     public void StartNewRoute(string routeName)
     {

@@ -9,7 +9,7 @@ namespace ChatPhone.Game.Checking;
 /// Checks a compiled script against what the phone expects of it: one <c>chat</c> start tag per
 /// stitch naming a chat of the global <c>chats</c> tag, one <c>sp</c> or <c>ph</c> tag with a
 /// known value on every text line, known tag keys and values, contacts kept after a restart.
-/// Given the content's _catalogue it also checks the names against it: photos, contacts, chats.
+/// Given the content's catalogue it also checks the names against it: photos, contacts, chats.
 /// </summary>
 public sealed class PhoneConventionChecker
 {

@@ -13,12 +13,19 @@ internal sealed class WindowPlacement
 {
     public const string FullScreenOnLine = "Full screen on";
     public const string FullScreenOffLine = "Full screen off";
+    public const string ResizedLine = "Window size";
+
+    // A size is said once it has held this many frames, so dragging a corner is one line, not hundreds.
+    private const int SettleFrames = 10;
 
     private readonly PrefsStore? _prefs;
     private WindowGeometry? _windowed;
     private string? _toggled;
     private (int Width, int Height) _sizeAtToggle;
     private int _framesSinceToggle;
+    private (int Width, int Height)? _saidSize;
+    private (int Width, int Height) _seenSize;
+    private int _framesAtSeenSize;
 
     public WindowPlacement(PrefsStore? prefs)
     {
@@ -55,19 +62,35 @@ internal sealed class WindowPlacement
         _framesSinceToggle = 0;
     }
 
-    /// <summary>Once a toggle has taken effect (the desktop resizes the window a frame or a few later), says so with the new size.</summary>
+    /// <summary>
+    /// Once a toggle has taken effect (the desktop resizes the window a frame or a few later),
+    /// says so with the new size; a size the window was given otherwise is said once it holds.
+    /// </summary>
     public void AfterFrame()
     {
-        if (_toggled is null)
+        var size = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _saidSize ??= size;
+        if (_toggled is not null)
         {
+            if (size != _sizeAtToggle || ++_framesSinceToggle > 30)
+            {
+                Log.Info($"{_toggled}: {size.Item1}x{size.Item2}");
+                _toggled = null;
+                _saidSize = size;
+            }
+
             return;
         }
 
-        var size = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (size != _sizeAtToggle || ++_framesSinceToggle > 30)
+        if (size != _seenSize)
         {
-            Log.Info($"{_toggled}: {size.Item1}x{size.Item2}");
-            _toggled = null;
+            _seenSize = size;
+            _framesAtSeenSize = 0;
+        }
+        else if (size != _saidSize && ++_framesAtSeenSize >= SettleFrames)
+        {
+            Log.Info($"{ResizedLine}: {size.Item1}x{size.Item2}");
+            _saidSize = size;
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace ChatPhone.Platform.Storage;
 
 /// <summary>
@@ -17,29 +15,8 @@ internal static class DataFileName
         && name.IndexOfAny(Invalid) < 0
         && !Path.IsPathRooted(name);
 
-    /// <summary>The name as it can stand in one log line: control characters written as escapes.</summary>
-    public static string Printable(string? name)
-    {
-        if (name is null)
-        {
-            return "(none)";
-        }
-
-        var text = new StringBuilder(name.Length);
-        foreach (var c in name)
-        {
-            if (char.IsControl(c))
-            {
-                text.Append("\\u").Append(((int)c).ToString("X4", System.Globalization.CultureInfo.InvariantCulture));
-            }
-            else
-            {
-                text.Append(c);
-            }
-        }
-
-        return text.ToString();
-    }
+    /// <summary>The name as it can stand in one log line: cut and escaped as every quoted text is.</summary>
+    public static string Printable(string? name) => Logging.LogQuote.Cut(name);
 
     // Both separators everywhere, so a name behaves the same on every desktop; control
     // characters too, since no authored name holds a line break.

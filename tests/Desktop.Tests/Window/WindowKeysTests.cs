@@ -23,9 +23,10 @@ public sealed class WindowKeysTests : IDisposable
         {
             first.WaitUntilReady();
             first.RunOnDisplay("xdotool", "search", "--sync", "--name", "^ChatPhone$", "windowsize", "--sync", "%1", "700", "800", "windowmove", "--sync", "%1", "120", "90");
-            Thread.Sleep(300);
+            first.WaitForLog(WindowPlacement.ResizedLine + ": 700x800");
             first.RunOnDisplay("xdotool", "search", "--sync", "--name", "^ChatPhone$", "windowfocus", "--sync", "%1", "key", "Escape");
             Assert.Equal(0, first.WaitForExit());
+            Assert.Single(first.StandardError.Split('\n'), l => l.Contains(WindowPlacement.ResizedLine, StringComparison.Ordinal));
         }
 
         var stored = WindowGeometry.Read(PrefsStore.Open(Path.Combine(_data, DataDirectory.PrefsFileName)));

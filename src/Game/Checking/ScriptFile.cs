@@ -12,10 +12,7 @@ public static class ScriptFile
 {
     private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <summary>The problem and, for bytes that are not UTF-8, the line and column of the first bad one.</summary>
-    public readonly record struct Failure(string Message, int Line, int Column);
-
-    public static bool TryRead(string path, out string text, out Failure failure)
+    public static bool TryRead(string path, out string text, out ScriptReadFailure failure)
     {
         text = string.Empty;
         failure = default;

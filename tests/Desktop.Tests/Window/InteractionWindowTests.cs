@@ -98,11 +98,7 @@ public class InteractionWindowTests
     public void EmojiAreDrawnInColourFromTheColourFont()
     {
         var fonts = FontLibrary.Load(Path.Combine(AppContext.BaseDirectory, "content"));
-        if (fonts.Regular.ColorEmoji is null)
-        {
-            Assert.True(Environment.GetEnvironmentVariable("REQUIRE_WINDOW_TESTS") != "1", "the colour emoji font (fonts-noto-color-emoji) is not installed");
-            return;
-        }
+        Assert.Equal(Path.Combine(AppContext.BaseDirectory, "content", "fonts", ColorEmojiFont.FileName), fonts.Regular.ColorEmoji?.FilePath);
 
         using var run = DesktopRun.Start("--showcase", "--window", "540x960", "--screenshot", "shot.png", "--frames", "3");
         var png = run.FinishWithScreenshot();

@@ -100,7 +100,7 @@ public class ContentLimitsTests
         {
             File.WriteAllBytes(path, [.. "== route1 ==\nCaf"u8, 0xE9, .. " au lait\n"u8]);
             Assert.False(ScriptFile.TryRead(path, out _, out var failure));
-            Assert.Equal(new ScriptFile.Failure("the file is not UTF-8 text; save it as UTF-8", 2, 4), failure);
+            Assert.Equal(new ScriptReadFailure("the file is not UTF-8 text; save it as UTF-8", 2, 4), failure);
 
             File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. "== route1 ==\n"u8]);
             Assert.True(ScriptFile.TryRead(path, out var text, out _));

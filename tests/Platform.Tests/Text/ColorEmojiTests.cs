@@ -5,8 +5,7 @@ namespace ChatPhone.Platform.Tests.Text;
 
 /// <summary>
 /// Emoji clusters shaped over the colour emoji font become one colour glyph; without a usable
-/// font they stay outline glyphs. The colour font comes from the system's font package, which CI
-/// installs; a machine without it checks only the fallback unless window tests are required.
+/// font they stay outline glyphs. The colour font is the one shipped with the content.
 /// </summary>
 public class ColorEmojiTests
 {
@@ -22,28 +21,19 @@ public class ColorEmojiTests
         { "a plain face", "\U0001F600" },
     };
 
-    private static FontSet? ColorSet()
+    private static FontSet ColorSet()
     {
-        var path = FontLibrary.ColorEmojiPath(Path.Combine(ShippedFonts.ContentRoot, FontLibrary.FontsFolder));
-        if (path is null)
-        {
-            Assert.True(Environment.GetEnvironmentVariable("REQUIRE_WINDOW_TESTS") != "1", "the colour emoji font (fonts-noto-color-emoji) is not installed");
-            return null;
-        }
-
-        var primary = ShippedFonts.Library.Regular;
-        return new FontSet("colour", primary.Faces, new ColorEmojiFont(path));
+        var shipped = ShippedFonts.PathOf(ColorEmojiFont.FileName);
+        Assert.True(File.Exists(shipped), $"the shipped colour emoji font {ColorEmojiFont.FileName} is missing");
+        Assert.Equal(shipped, FontLibrary.ColorEmojiPath(Path.Combine(ShippedFonts.ContentRoot, FontLibrary.FontsFolder)));
+        return new FontSet("colour", ShippedFonts.Library.Regular.Faces, new ColorEmojiFont(shipped));
     }
 
     [Theory]
     [MemberData(nameof(OneGlyphClusters))]
     public void AnEmojiClusterIsOneColourGlyphWithAPicture(string name, string cluster)
     {
-        if (ColorSet() is not { } fonts)
-        {
-            return;
-        }
-
+        var fonts = ColorSet();
         var text = "a" + cluster + "b";
         var layout = TextLayoutEngine.Layout(text, fonts, Size);
 
@@ -62,11 +52,7 @@ public class ColorEmojiTests
     [Fact]
     public void TextAroundEmojiKeepsItsOwnFacesAndAColourGlyphWrapsWhole()
     {
-        if (ColorSet() is not { } fonts)
-        {
-            return;
-        }
-
+        var fonts = ColorSet();
         var family = "\U0001F468\u200D\U0001F469\u200D\U0001F467";
         var advance = fonts.ColorEmoji!.AdvanceEm * Size;
         var layout = TextLayoutEngine.Layout(family + family + family, fonts, Size, (advance * 2) + 1);
@@ -99,7 +85,7 @@ public class ColorEmojiTests
     [Fact]
     public void AScriptNoFontHasIsAMissingGlyphNotACrash()
     {
-        var fonts = ColorSet() ?? ShippedFonts.Library.Regular;
+        var fonts = ColorSet();
 
         var layout = TextLayoutEngine.Layout("\uA840\uA841 ok", fonts, Size);
 

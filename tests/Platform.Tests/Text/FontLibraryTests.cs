@@ -19,6 +19,15 @@ public class FontLibraryTests
         Assert.Equal(["NotoSans-Bold.ttf", "NotoEmoji-Regular.ttf", "Symbola.ttf"], library.Bold.Faces.Select(f => f.Name).ToArray());
         Assert.All(library.Regular.Faces, f => Assert.True(File.Exists(f.FilePath)));
         Assert.Empty(log.Entries);
+
+        // The shipped colour emoji font is used, not a system copy, and stays closed until an emoji is laid out.
+        var color = library.Regular.ColorEmoji!;
+        Assert.Equal(ShippedFonts.PathOf(ColorEmojiFont.FileName), color.FilePath);
+        Assert.Same(color, library.Bold.ColorEmoji);
+        TextLayoutEngine.Layout("plain text, no emoji", library.Regular, 20);
+        Assert.False(color.IsOpen);
+        TextLayoutEngine.Layout("\U0001F600", library.Regular, 20);
+        Assert.True(color.IsOpen);
     }
 
     [Fact]

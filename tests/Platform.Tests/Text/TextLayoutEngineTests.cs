@@ -132,7 +132,7 @@ public class TextLayoutEngineTests
     [Fact]
     public void EachGlyphNamesTheFaceThatDrawsIt()
     {
-        // The outline faces alone: the colour emoji font, when the system has one, is tested on its own.
+        // The outline faces alone: the colour emoji font is tested on its own.
         var fonts = new FontSet("outline", ShippedFonts.Library.Regular.Faces);
 
         var layout = TextLayoutEngine.Layout("Hi \U0001F600 \u2605\u0378", fonts, 16);

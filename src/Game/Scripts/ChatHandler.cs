@@ -243,7 +243,17 @@ public sealed partial class ChatHandler : Component
 
                 break;
             case TIMESKIP_TAG:
-                if (TryParseNumber(tag.Value, rawTag, out var minutes))
+                if (!TryParseNumber(tag.Value, rawTag, out var minutes))
+                {
+                    break;
+                }
+
+                if (minutes < 0)
+                {
+                    // Story time does not run backwards; a stored clock of "01:-29" would not load again.
+                    Log.Error("Wrong tag value:" + LogQuote.Cut(rawTag));
+                }
+                else
                 {
                     Locator?.CornerClock?.ProgressTime(minutes);
                 }

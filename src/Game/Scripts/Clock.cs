@@ -16,6 +16,7 @@ namespace ChatPhone.Game.Scripts;
 public sealed class Clock : Component
 {
     public const int RollThreshold = 12;
+    public const int MinutesPerDay = 24 * 60;
 
     public Label? timeDisplay;
     public int hour;
@@ -78,6 +79,18 @@ public sealed class Clock : Component
 
     public void ProgressTime(int _minutes)
     {
+        // The clock only goes forward; an advance of more than a day rolls one day and the rest,
+        // which ends on the same time without millions of roll steps or an overflow.
+        if (_minutes <= 0)
+        {
+            return;
+        }
+
+        if (_minutes > MinutesPerDay)
+        {
+            _minutes = MinutesPerDay + (_minutes % MinutesPerDay);
+        }
+
         if (_minutes < RollThreshold)
         {
             minute += _minutes;

@@ -133,6 +133,21 @@ public class ChatTagTests
     }
 
     [Fact]
+    public void ATimeSkipBackwardsIsOneErrorAndTheClockKeepsItsTime()
+    {
+        using var h = Lines("Hi. #sp: speaker #timeskip: -30", "Bye. #sp: speaker");
+        h.Start();
+        using var log = LogCapture.Start();
+        h.Open("operator");
+
+        Assert.True(h.StepUntilBubbles("operator", 2));
+
+        Assert.Equal(["Wrong tag value:timeskip: -30"], log.Errors);
+        Assert.Equal("01:01", h.Phone.CornerClock.timeDisplay!.Text);
+        Assert.DoesNotContain("-", h.Prefs.GetString("clock"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TagsBeforeAChatTagActOnceInTheChatItNamesAndNothingDoubles()
     {
         using var h = Lines("Hi. #sp: speaker", "Over to Jack. #timeskip: 5 #sp: speaker #chat: jack", "Next. #sp: speaker", "Last. #sp: speaker");

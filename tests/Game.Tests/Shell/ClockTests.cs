@@ -63,6 +63,23 @@ public class ClockTests
         Assert.InRange(_scene.Clock.Time, 0.95, 1.1);
     }
 
+    [Theory]
+    [InlineData(-30, "10:50")]
+    [InlineData(0, "10:50")]
+    [InlineData(int.MaxValue, "12:57")]
+    [InlineData(1440 + 30, "11:20")]
+    public void AnAdvanceBackwardsIsNoneAndOneOfDaysEndsOnItsTimeWithinASecond(int by, string end)
+    {
+        _clock.SetTime(10, 50);
+
+        _clock.ProgressTime(by);
+        _scene.StepFor(1.2, 0.005);
+
+        Assert.Equal(end, _label.Text);
+        Assert.False(_clock.ProgressTimeRef?.IsRunning ?? false);
+        Assert.Equal(36, _label.FontSize);
+    }
+
     [Fact]
     public void ARollPastMidnightWrapsTheHour()
     {

@@ -6,7 +6,7 @@ namespace ChatPhone.Game.Headless;
 /// <summary>
 /// The headless player's settings from its command line (the options of <see cref="Launch.PhoneOptions"/>):
 /// --bot or --dump, --data-dir DIR, --content DIR, for the bot --seed N, --choices 0,1,..., --steps N and --speed X,
-/// and the actions taken after start: --full-reset, then each --reset-route ROUTE, each --begin HEROINE
+/// --watch for a writer's run, and the actions taken after start: --full-reset, then each --reset-route ROUTE, each --begin HEROINE
 /// and each --jump CHECKPOINT, each in the order given.
 /// </summary>
 public sealed class HeadlessOptions

@@ -41,7 +41,8 @@ public sealed class ReloadBanner : Component
         view.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
         view.Pivot = new Vector2(0.5f, 1);
         view.SizeOffset = new Vector2(-2 * Margin, Height);
-        view.AnchoredPosition = new Vector2(0, -(PhoneLook.StatusBarHeight + Margin));
+        // Under the status bar and a chat's or app's title bar, so the writer still sees where they are.
+        view.AnchoredPosition = new Vector2(0, -(PhoneLook.StatusBarHeight + PhoneLook.ChatTopBarHeight + Margin));
         var banner = view.AddComponent<ReloadBanner>();
         banner.Background = ViewKit.AddImage(view, ErrorColor);
         banner.Background.Shape = ImageShape.RoundedRectangle;

@@ -53,6 +53,26 @@ public sealed class SilentAudioTests : IDisposable
     }
 
     [Fact]
+    public void ASavedClipIsReadAgainAndALoopingSourcePlaysOn()
+    {
+        using var audio = new RaylibAudioSystem(_content, () => _now, openDevice: false);
+        var once = audio.CreateSource("msg");
+        var ticking = audio.CreateSource("msg");
+        ticking.Loop = true;
+        ticking.Play();
+
+        WriteWav(Path.Combine(_content, "sounds", "msg.wav"), seconds: 2, sampleRate: 22050, channels: 2);
+        audio.Reload("sounds/msg.wav");
+        audio.Reload("sounds/unknown.wav");
+
+        Assert.True(ticking.IsPlaying);
+        // The new file is two seconds long: a play of it outlasts the old half second.
+        once.Play();
+        _now += 1.5;
+        Assert.True(once.IsPlaying);
+    }
+
+    [Fact]
     public void LoopingSilentSourcePlaysUntilStopped()
     {
         using var audio = new RaylibAudioSystem(_content, () => _now, openDevice: false);

@@ -22,6 +22,9 @@ public sealed class HeroinesBuilder(PlatformScene scene, ContentPack pack, Templ
     public const float FooterHeight = 250;
     public const float CardInset = 48;
     public const float PictureHeight = 860;
+    public const float TutorialNoteHeight = 80;
+    public const float TutorialNoteOffset = 30;
+    public const float TutorialNoteFontSize = 32;
     public const string AboutTitle = "Assignments";
     public const string AboutText = "Each heroine's story is an assignment. Begin one from its first day, or switch back to one you have started: it goes on where you left it.";
     public const string HalloweenPillText = "Halloween night";
@@ -146,6 +149,7 @@ public sealed class HeroinesBuilder(PlatformScene scene, ContentPack pack, Templ
         button.onClick.Add(card.RouteActivationButton);
         card.routeActivationButton = button;
         card.routeActivationButtonText = button.View.GetComponentInChildren<Label>(includeInactive: true);
+        TutorialNote(tab, panel);
 
         var prompt = PromptCard.Build(scene, body, "RoutePrompt " + entry.Name, display, HeroineVornCard.StartPromptText, "Go", PhoneLook.Accent);
         prompt.Body.Wrap = true;
@@ -154,6 +158,21 @@ public sealed class HeroinesBuilder(PlatformScene scene, ContentPack pack, Templ
         card.PromptTextField = prompt.Body;
         screen.cardPrompts.Add(prompt.Root);
         return card;
+    }
+
+    /// <summary>
+    /// While the tutorial runs every route button is greyed: a line under the buttons says why.
+    /// It sits inside the card, clear of the footer's arrows, pill and page dots.
+    /// </summary>
+    private void TutorialNote(View tab, View panel)
+    {
+        var note = ViewKit.BottomStrip(scene, panel, "EmptyNote", TutorialNoteHeight, TutorialNoteOffset);
+        note.SizeOffset = new Vector2(-80, TutorialNoteHeight);
+        var label = ViewKit.LabelIn(scene, note, "Text", PhoneLook.HeroinesEmptyText, TutorialNoteFontSize, PhoneLook.InkSoft, HorizontalAlign.Center);
+        label.Wrap = false;
+        var empty = tab.AddComponent<EmptyNote>();
+        empty.note = note;
+        empty.isEmpty = () => GameServices.Prefs(scene).GetInt(ChatManager.TutorialKey) != 0;
     }
 
     private static string HeroineVornCardCaption(HeroineVornCard card) => card.StartAssignmentLabel;

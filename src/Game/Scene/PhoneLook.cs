@@ -60,6 +60,7 @@ public static class PhoneLook
     public static readonly Color EmptyNoteBandColor = Color.FromBytes(235, 237, 243);
     public const string ProgressEmptyText = "No checkpoint reached yet";
     public const string EndingsEmptyText = "No ending yet";
+    public const string HeroinesEmptyText = "Finish the tutorial to meet everyone";
 
     // ---- settings ----
     public const float SettingsCardHeight = 230;

@@ -83,6 +83,27 @@ public sealed class ContactBadges : Component
         }
     }
 
+    /// <summary>
+    /// Forgets the counts and times of the rows these chats feed, on screen and in the store at
+    /// once: a reset can empty and refill a chat before a frame ever sees it empty.
+    /// </summary>
+    public void Clear(IReadOnlyCollection<ChatHandler> chats)
+    {
+        var changed = false;
+        foreach (var row in rows.Where(r => r.chats.Any(chats.Contains) && (r.unread > 0 || r.lastTime.Length > 0)))
+        {
+            row.unread = 0;
+            row.lastTime = string.Empty;
+            changed = true;
+        }
+
+        if (changed)
+        {
+            Show();
+            Store();
+        }
+    }
+
     /// <summary>The total of the rows on the list (a hidden contact's count waits), as the app icon shows it.</summary>
     public int TotalUnread
     {

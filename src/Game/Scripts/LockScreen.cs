@@ -72,6 +72,9 @@ public sealed class LockScreen : Component
         {
             StopSequence(_fadeOut);
             _holdsPause = true;
+
+            // An unlock before the roll begins ends on this skip's time, never on an earlier one's.
+            currentRollingTimeTarget = _setTime;
             TimeSkipRolling = StartSequence(SkipDayC(_setTime, _day));
         }
     }
@@ -100,10 +103,14 @@ public sealed class LockScreen : Component
                 LSClock.FontSize = BaseFontSize;
             }
 
-            if (currentRollingTimeTarget >= 1)
+            // A set time that is no time (875, 2500) leaves the clock as it is rather than storing one that does not load.
+            var (hour, minute) = (currentRollingTimeTarget / 100, currentRollingTimeTarget % 100);
+            if (currentRollingTimeTarget >= 1 && hour < 24 && minute < 60)
             {
-                clock?.SetTime(currentRollingTimeTarget / 100, currentRollingTimeTarget % 100);
+                clock?.SetTime(hour, minute);
             }
+
+            currentRollingTimeTarget = 0;
         }
 
         Locator?.AudioManager?.StopPlayingSound("clockTicking", 0.07f);

@@ -13,8 +13,18 @@ public static class RouteJump
     public static void Run(PlatformScene scene, string route, string path, IReadOnlyList<string> contacts)
     {
         var locator = ServerLocator.InstanceOf(scene);
-        locator?.Settings?.ResetRoute(route);
-        locator?.ChatManager?.LoadSaveState(route, path, contacts);
+        // The reset hides the route's contacts and the restart shows them again: one change at most.
+        locator?.ChatManager?.HoldContactReports();
+        try
+        {
+            locator?.Settings?.ResetRoute(route);
+            locator?.ChatManager?.LoadSaveState(route, path, contacts);
+        }
+        finally
+        {
+            locator?.ChatManager?.ReleaseContactReports();
+        }
+
         locator?.HPManager?.HomeButton();
         // The chart did not change, but a tile can lag behind a node lit since its last refresh.
         locator?.VornManager?.SetEndingItems();

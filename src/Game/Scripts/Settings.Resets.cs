@@ -36,6 +36,8 @@ public sealed partial class Settings
             {
                 locator?.BacklogManager?.ClearChatLog(chat);
             }
+
+            Scene.Root.GetComponentInChildren<ContactBadges>()?.Clear(chats);
         }
 
         manager?.SetContactList(false);

@@ -42,14 +42,18 @@ public class HeadlessActionTests
         Assert.Equal(0, run.ExitCode);
         Assert.Empty(log.Errors);
         Assert.Equal("route route1", run.Lines.First(l => l.StartsWith("route ", StringComparison.Ordinal)));
+        Assert.Equal(["contact Rachel on"], run.Lines.TakeWhile(l => !l.StartsWith("bubble ", StringComparison.Ordinal)).Where(l => l.StartsWith("contact ", StringComparison.Ordinal)));
         Assert.Contains("node route1.root13 on", run.Lines);
         Assert.Contains("node route1.end1 on", run.Lines);
         Assert.Contains("ending 0 Bye", run.Lines);
         Assert.True(Array.IndexOf(run.Lines, "node route1.end1 on") < Array.IndexOf(run.Lines, "ending 0 Bye"));
 
-        // A later run starts quiet: what was lit before is no change.
+        // A later run starts quiet: what was lit or shown before is no change.
         var again = Run(h, "--bot", "--steps", "1");
-        Assert.DoesNotContain(again.Lines, l => l.StartsWith("node ", StringComparison.Ordinal) || l.StartsWith("ending ", StringComparison.Ordinal));
+        Assert.DoesNotContain(again.Lines, l => l.StartsWith("node ", StringComparison.Ordinal) || l.StartsWith("ending ", StringComparison.Ordinal) || l.StartsWith("contact ", StringComparison.Ordinal));
+        // A jump rebuilds the list, but only what ends up shown otherwise is a line.
+        var jumped = Run(h, "--jump", "route1.root11", "--bot", "--steps", "1");
+        Assert.Equal(["contact Jack off"], jumped.Lines.Where(l => l.StartsWith("contact ", StringComparison.Ordinal)));
 
         var dump = Run(h, "--jump", "route1.root13", "--dump");
 

@@ -1,8 +1,11 @@
 using ChatPhone.Game.Headless;
+using ChatPhone.Game.Scene;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Scripts.Maanager;
+using ChatPhone.Game.Tests.Fixtures;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Mathematics;
+using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.UI;
 using ChatPhone.Platform.UI.Widgets;
 
@@ -60,6 +63,45 @@ public class HeroineCardTests
         Assert.Equal(pressable ? Active : Inactive, card.routeActivationButton.GetComponent<Image>()!.Color);
         Assert.Equal(Color.White, card.routeActivationButtonText!.Color);
         Assert.Equal(state switch { "stored" => 1, "none" => 0, _ => 7 }, card.buttonMode);
+    }
+
+    [Fact]
+    public void WhileTheTutorialRunsEveryCardSaysWhatOpensItUntilTheTutorialEnds()
+    {
+        using var h = PhoneHarness.Standard(
+            route0: Stories.Lines("operator,rachel", "operator", "Welcome. #sp: speaker", "y #tutorial: finish"),
+            more: p => p.AllApps());
+        h.Start();
+        h.Phone.AppToggles["heroines"].IsOn = true;
+        h.Step(0.2);
+        var notes = h.Phone.Vorn.HeroineCards.Select(c => c.View.FindDescendant("EmptyNote")!).ToArray();
+
+        Assert.Equal(5, notes.Length);
+        Assert.All(notes, n => Assert.True(n.ActiveSelf));
+        Assert.All(notes, n => Assert.Equal(PhoneLook.HeroinesEmptyText, n.GetComponentInChildren<Label>(includeInactive: true)!.Text));
+        Assert.Equal("Finish the tutorial to meet everyone", PhoneLook.HeroinesEmptyText);
+        // Inside its card, under the route button: the footer's arrows, pill and dots stay clear.
+        var card = h.Phone.Vorn.HeroineCards[0];
+        var (note, panel, button) = (InScene(notes[0]), InScene(card.View.FindChild("Panel")!), InScene(card.routeActivationButton!.View));
+        Assert.True(note.Y >= panel.Y && note.YMax < button.Y && note.X >= panel.X && note.XMax <= panel.XMax, $"note {note}, card {panel}, button {button}");
+
+        h.Phone.AppToggles["heroines"].IsOn = false;
+        h.Open("operator");
+        Assert.True(h.StepUntil(() => h.Prefs.GetInt("tutorial") == 0));
+        h.Phone.AppToggles["heroines"].IsOn = true;
+        h.Step(0.2);
+
+        Assert.All(notes.Where((_, i) => i != VornManager.HalloweenCard), n => Assert.False(n.ActiveSelf));
+        h.Phone.Scene.Root.GetComponentInChildren<HeroineScreen>()!.Show(halloween: true);
+        h.Step(0.1);
+        Assert.False(notes[VornManager.HalloweenCard].ActiveSelf);
+    }
+
+    private static RectF InScene(View view)
+    {
+        var at = view.ScenePosition;
+        var local = view.LocalRect;
+        return new RectF(at.X + local.X, at.Y + local.Y, local.Width, local.Height);
     }
 
     [Fact]

@@ -60,6 +60,46 @@ public class ResetTests
         Assert.Null(h.Phone.Locator.ActivePopup);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARouteResetOrJumpClearsTheUnreadCountsAndTimesOfTheChatsItEmpties(bool jump)
+    {
+        using var h = ProgressPhone.Build();
+        h.Start();
+        ProgressPhone.PlayToEnd(h);
+        h.Phone.CornerClock.SetTime(22, 30);
+        h.Phone.ChatManager.LoadSaveState("route2", "route2.root1", []);
+        Assert.True(h.StepUntilBubbles("lisa", 1));
+        h.Step(0.1);
+        Assert.Contains("\"Jack\"", h.Prefs.GetString(ContactBadges.Key));
+        // A later run: the rows come back from the store, not from what the run saw.
+        h.Restart();
+
+        if (jump)
+        {
+            RouteJump.Run(h.Phone.Scene, "route1", "route1.root11", ["Rachel"]);
+        }
+        else
+        {
+            h.Phone.Settings.ResetRoute("route1");
+        }
+
+        h.Step(0.1);
+        var stored = h.Prefs.GetString(ContactBadges.Key);
+        Assert.DoesNotContain("\"Jack\"", stored);
+        Assert.Contains("\"Lisa\"", stored);
+        var badges = h.Phone.Scene.Root.GetComponentInChildren<ContactBadges>()!;
+        var jack = badges.rows.Single(r => r.rowName == "Jack");
+        Assert.Equal((0, string.Empty, false), (jack.unread, jack.time!.Text, jack.badge!.ActiveSelf));
+        if (!jump)
+        {
+            // The jump's own first lines arrive in rachel; a reset alone leaves the row empty.
+            Assert.Equal(string.Empty, badges.rows.Single(r => r.rowName == "Rachel").time!.Text);
+            Assert.DoesNotContain("\"Rachel\"", stored);
+        }
+    }
+
     [Fact]
     public void ARouteResetOfAChatWithoutALogLeavesItsWindowAsItIs()
     {

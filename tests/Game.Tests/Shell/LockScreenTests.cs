@@ -163,6 +163,47 @@ public class LockScreenTests
         Assert.NotNull(manager.StoreStoryCall);
     }
 
+    [Theory]
+    [InlineData(875, 1.5)]
+    [InlineData(2500, 1.5)]
+    [InlineData(875, 0.5)]
+    public void UnlockingASkipWhoseSetTimeIsNoTimeKeepsTheClocksTime(int setTime, double after)
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        h.Phone.CornerClock.SetTime(9, 30);
+
+        h.Phone.ChatManager.SetDaySkip("Never", setTime);
+        h.Step(after);
+        h.Phone.LockScreen.UnlockScreen();
+
+        Assert.Equal("09:30", h.Phone.CornerClock.timeDisplay!.Text);
+        Assert.Equal("09:30", h.Prefs.GetString("clock")[..5]);
+        Assert.False(h.Phone.ChatManager.pauseStoryExecution);
+    }
+
+    [Theory]
+    [InlineData(0, "09:30")]
+    [InlineData(1145, "11:45")]
+    public void UnlockingBeforeTheRollBeginsEndsOnThisSkipsTimeNotAnEarlierOnes(int setTime, string end)
+    {
+        using var h = PhoneHarness.Standard();
+        h.Start();
+        var manager = h.Phone.ChatManager;
+        manager.SetDaySkip("Monday", 800);
+        h.Step(1.5);
+        h.Phone.LockScreen.UnlockScreen();
+        h.Step(1);
+        h.Phone.CornerClock.SetTime(9, 30);
+
+        manager.SetDaySkip("Tuesday", setTime);
+        h.Step(0.5);
+        h.Phone.LockScreen.UnlockScreen();
+
+        Assert.Equal(end, h.Phone.CornerClock.timeDisplay!.Text);
+        Assert.False(manager.pauseStoryExecution);
+    }
+
     [Fact]
     public void EveryRollTargetIsThreeHoursTenBeforeItsTimeOnTheDial()
     {

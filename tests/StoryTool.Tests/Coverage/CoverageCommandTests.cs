@@ -235,7 +235,7 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
 
     [Theory]
     [InlineData(new[] { "--content" }, "Option --content needs a value")]
-    [InlineData(new[] { "solo" }, "coverage needs --content DIR")]
+    [InlineData(new[] { "solo" }, "Coverage needs --content DIR")]
     [InlineData(new[] { "--content", ".", "--max-states", "0" }, "--max-states takes a whole number above 0")]
     [InlineData(new[] { "--bogus" }, "Unknown option: --bogus")]
     public void AWrongCommandLineIsOneLineAndExitTwo(string[] args, string reason)

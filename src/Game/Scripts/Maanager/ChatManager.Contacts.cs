@@ -43,6 +43,11 @@ public sealed partial class ChatManager : IContactSetupHost
     /// <summary>Rebuilds contacts and chat windows from the stored state of the tutorial or the current route, then unloads.</summary>
     public void SetContactList(bool callPopup) => Contacts.SetContactList(callPopup);
 
+    /// <inheritdoc cref="ContactSetup.HoldReports"/>
+    public void HoldContactReports() => Contacts.HoldReports();
+
+    public void ReleaseContactReports() => Contacts.ReleaseReports();
+
     /// <summary>Logs and lights the five starting checkpoints.</summary>
     public void TutorialSkipFailsafe() => Contacts.TutorialSkipFailsafe();
 

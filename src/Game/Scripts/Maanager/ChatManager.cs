@@ -63,7 +63,7 @@ public sealed partial class ChatManager : Component
         FillDictionaries();
     }
 
-    protected override void OnFirstActivate() => SetContactList(false);
+    protected override void OnFirstActivate() => Contacts.SetContactList(false, heard: false);
 
     public void FillDictionaries()
     {

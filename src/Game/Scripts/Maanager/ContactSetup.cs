@@ -11,8 +11,65 @@ namespace ChatPhone.Game.Scripts.Maanager;
 /// </summary>
 public sealed class ContactSetup(IContactSetupHost host)
 {
-    /// <summary>Rebuilds contacts and chat windows from the stored state of the tutorial or the current route, then unloads.</summary>
-    public void SetContactList(bool callPopup)
+    private int _holds;
+    private bool[] _before = [];
+
+    /// <summary>
+    /// Rebuilds contacts and chat windows from the stored state of the tutorial or the current
+    /// route, then unloads. Nothing of the first rebuild at start is heard: that is stored state.
+    /// </summary>
+    public void SetContactList(bool callPopup, bool heard = true)
+    {
+        HoldReports();
+        ChatHandler? popupChat;
+        try
+        {
+            popupChat = Rebuild();
+        }
+        finally
+        {
+            ReleaseReports(heard);
+        }
+
+        if (callPopup && popupChat is not null)
+        {
+            PopupMessage.CreateAlert(popupChat, popupChat.ContactPic?.Picture, popupChat.ContactName?.Text ?? string.Empty);
+        }
+
+        host.Unload();
+    }
+
+    /// <summary>
+    /// Until the matching <see cref="ReleaseReports"/>, entries change unheard; then the observer
+    /// hears each entry whose shown state differs from before, so a rebuild is not heard as off and on again.
+    /// </summary>
+    public void HoldReports()
+    {
+        if (_holds++ == 0)
+        {
+            _before = host.ContactEntries.Select(e => e.ActiveSelf).ToArray();
+        }
+    }
+
+    public void ReleaseReports(bool heard = true)
+    {
+        if (_holds == 0 || --_holds > 0 || !heard)
+        {
+            return;
+        }
+
+        var entries = host.ContactEntries;
+        for (var i = 0; i < entries.Count && i < _before.Length; i++)
+        {
+            if (entries[i].ActiveSelf != _before[i])
+            {
+                PhoneObservers.Of(host.Scene).OnContact(entries[i].Name, entries[i].ActiveSelf);
+            }
+        }
+    }
+
+    /// <summary>The rebuild itself; the chat of the restored route, if one was restored.</summary>
+    private ChatHandler? Rebuild()
     {
         var prefs = host.Prefs;
         SetAllContact(false);
@@ -33,13 +90,13 @@ public sealed class ContactSetup(IContactSetupHost host)
         {
             TutorialSkipFailsafe();
             if (prefs.HasKey(ChatManager.CurrentRouteKey) && StoredCurrentRoute() is { } route && prefs.HasKey(route)
-                && host.RestoreSilently(route) && callPopup && host.ActiveChat is { } chat)
+                && host.RestoreSilently(route))
             {
-                PopupMessage.CreateAlert(chat, chat.ContactPic?.Picture, chat.ContactName?.Text ?? string.Empty);
+                return host.ActiveChat;
             }
         }
 
-        host.Unload();
+        return null;
     }
 
     /// <summary>Logs and lights the five starting checkpoints.</summary>
@@ -110,7 +167,10 @@ public sealed class ContactSetup(IContactSetupHost host)
         if (entry.ActiveSelf != on)
         {
             entry.SetActive(on);
-            PhoneObservers.Of(host.Scene).OnContact(entry.Name, on);
+            if (_holds == 0)
+            {
+                PhoneObservers.Of(host.Scene).OnContact(entry.Name, on);
+            }
         }
     }
 
@@ -130,19 +190,12 @@ public sealed class ContactSetup(IContactSetupHost host)
         var fallback = host.HasRoute(ChatManager.FirstRoute) ? ChatManager.FirstRoute : ChatManager.TutorialRoute;
         if (!host.HasRoute(fallback))
         {
-            Log.Error("Stored current route " + LogQuoted(stored) + " names no route, and there is neither " + ChatManager.FirstRoute + " nor " + ChatManager.TutorialRoute);
+            Log.Error("Stored current route \"" + LogQuote.Cut(stored) + "\" names no route, and there is neither " + ChatManager.FirstRoute + " nor " + ChatManager.TutorialRoute);
             return null;
         }
 
-        Log.Error("Stored current route " + LogQuoted(stored) + " names no route; " + fallback + " is played instead");
+        Log.Error("Stored current route \"" + LogQuote.Cut(stored) + "\" names no route; " + fallback + " is played instead");
         CurrentRoute.Store(host.Scene, fallback);
         return fallback;
-    }
-
-    /// <summary>A stored text as a log line shows it: quoted, on one line, at most 200 characters.</summary>
-    private static string LogQuoted(string text)
-    {
-        var oneLine = text.Replace("\r", "\\r", StringComparison.Ordinal).Replace("\n", "\\n", StringComparison.Ordinal);
-        return "\"" + (oneLine.Length > 200 ? oneLine[..200] + "…" : oneLine) + "\"";
     }
 }

@@ -248,6 +248,22 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
     }
 
     [Fact]
+    public void ContentThatDoesNotLoadWhollyIsAFindingNotACleanRun()
+    {
+        var content = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.good").Ending("Bad", "solo.bad").Route("broken", "== broken ==\n= s\nx #sp: speaker\n-> nowhere\n", "a"));
+
+        var brokenScript = Coverage("--content", content, "solo");
+        File.WriteAllText(Path.Combine(content, "manifest.json"), "{ damaged");
+        var brokenManifest = Coverage("--content", content);
+
+        Assert.Equal(1, brokenScript.Code);
+        Assert.Equal("route solo stitches 3/3 endings 2/2 longest 5 choices 1", brokenScript.Lines[^1]);
+        Assert.Contains("error(s) while loading (above); what they left out is not covered", brokenScript.Errors, StringComparison.Ordinal);
+        Assert.Equal(1, brokenManifest.Code);
+        Assert.Contains("error(s) while loading", brokenManifest.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AnUnknownRouteOrAFolderWithoutManifestIsExitTwo()
     {
         var content = Solo(Scripts.TwoEndings);

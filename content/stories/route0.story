@@ -27,7 +27,7 @@ Now let's talk. When it's your turn, your message is already waiting in the box 
 Hi Iris! Nice to meet you. #sp: mc
 Nice to meet you too! See? That's all there is to it. #sp: speaker
 My messages arrive on this side. While I'm typing you'll see the little dots. #sp: speaker
-If you read faster than I type, the chat's skip buttons will hurry me along. I won't be offended. Much. #sp: speaker
+If you read faster than I type, the chat's skip button will hurry me along. I won't be offended. Much. #sp: speaker
 -> choosing
 
 = choosing

@@ -42,8 +42,8 @@ public sealed class ProgramUsageTests : IDisposable
 
         Assert.Equal(2, code);
         Assert.Equal(string.Empty, output);
-        Assert.Single(errors.TrimEnd('\n').Split('\n'));
-        Assert.Contains("--bogus", errors, StringComparison.Ordinal);
+        // Every program words it the same way.
+        Assert.Equal("error: Unknown option: --bogus (--help lists the options)\n", errors);
         Assert.Empty(Directory.EnumerateFileSystemEntries(_folder));
     }
 

@@ -26,7 +26,7 @@ internal static class CheckCommand
             }
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
             {
-                return Program.UsageError(errors, args[i] == "--content" ? "--content needs a DIR" : $"unexpected argument '{args[i]}'");
+                return Program.UsageError(errors, args[i] == "--content" ? "Option --content needs a value: --content DIR" : $"Unknown option: {args[i]}");
             }
             else
             {
@@ -36,7 +36,7 @@ internal static class CheckCommand
 
         if (files.Count == 0)
         {
-            return Program.UsageError(errors, "check needs a FILE");
+            return Program.UsageError(errors, "Check needs a FILE");
         }
 
         CheckContent? checkContent = null;

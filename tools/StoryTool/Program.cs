@@ -19,7 +19,7 @@ public static class Program
     {
         if (args.Count == 0)
         {
-            return UsageError(errors, "give a command: check, play or coverage");
+            return UsageError(errors, "Give a command: check, play or coverage");
         }
 
         var rest = args.Skip(1).ToArray();
@@ -35,7 +35,7 @@ public static class Program
                 output.Write(Usage());
                 return 0;
             default:
-                return UsageError(errors, args[0].StartsWith('-') ? $"unknown option '{args[0]}'" : $"unknown command '{args[0]}'");
+                return UsageError(errors, args[0].StartsWith('-') ? $"Unknown option: {args[0]}" : $"Unknown command: {args[0]}");
         }
     }
 
@@ -50,10 +50,10 @@ public static class Program
         + "  coverage  walks every path of each route of a content folder and reports what no path reaches\n"
         + "  storytool COMMAND --help shows one command's usage\n";
 
-    /// <summary>One line on standard error and exit code 2: the command line is not one the tool takes.</summary>
+    /// <summary>One line on standard error and exit code 2, worded as the other programs word it: the command line is not one the tool takes.</summary>
     internal static int UsageError(TextWriter errors, string reason)
     {
-        errors.WriteLine($"storytool: {reason} (storytool --help shows the usage)");
+        errors.WriteLine($"error: {reason} (--help lists the options)");
         return 2;
     }
 

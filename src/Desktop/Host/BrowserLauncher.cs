@@ -17,18 +17,25 @@ internal sealed class BrowserLauncher
         _start = start ?? StartProcess;
     }
 
-    public void Open(string url)
+    /// <summary>How long an opener may take to say it failed; one that is still running by then counts as started.</summary>
+    private const int FailureWaitMilliseconds = 250;
+
+    /// <summary>True when the opener started (and did not at once report a failure); false with one error line.</summary>
+    public bool Open(string url)
     {
         if (BrowserUrl.Accept(url) is not { } uri)
         {
-            return;
+            return false;
         }
 
         var info = StartInfoFor(uri.AbsoluteUri);
         if (!_start(info))
         {
             Log.Error($"Could not open the browser for {uri.AbsoluteUri}");
+            return false;
         }
+
+        return true;
     }
 
     /// <summary>The opener for this OS. Only checked http(s) URLs ever reach it.</summary>
@@ -46,12 +53,15 @@ internal sealed class BrowserLauncher
         return info;
     }
 
-    private static bool StartProcess(ProcessStartInfo info)
+    internal static bool StartProcess(ProcessStartInfo info) => StartProcess(info, FailureWaitMilliseconds);
+
+    internal static bool StartProcess(ProcessStartInfo info, int failureWaitMilliseconds)
     {
         try
         {
             using var process = Process.Start(info);
-            return process is not null;
+            // An opener that finds no browser exits at once with a failure code.
+            return process is not null && !(process.WaitForExit(failureWaitMilliseconds) && process.ExitCode != 0);
         }
         catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {

@@ -23,5 +23,5 @@ internal sealed class DesktopApplication : IApplication
 
     public void Quit() => QuitRequested = true;
 
-    public void OpenUrl(string url) => _browser.Open(url);
+    public bool OpenUrl(string url) => _browser.Open(url);
 }

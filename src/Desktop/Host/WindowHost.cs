@@ -124,7 +124,7 @@ internal sealed class WindowHost
     /// <summary>Runs frames until the window closes, the game quits or the frame count is reached; false when the asked-for screenshot was not saved.</summary>
     private bool Loop(Scene scene, Camera camera, DesktopServices services, RaylibSurface surface, SceneDrawer drawer, WindowPlacement placement)
     {
-        var shotSaved = true;
+        var shotSaved = _options.ScreenshotPath is null;
         var framesToRun = _options.FramesToRun;
         long frame = 0;
         while (!Raylib.WindowShouldClose() && !services.Application.QuitRequested)
@@ -171,6 +171,11 @@ internal sealed class WindowHost
             {
                 break;
             }
+        }
+
+        if (!shotSaved && frame < framesToRun)
+        {
+            Log.Error($"Screenshot not saved: {_options.ScreenshotPath}: the window closed after {frame} of {framesToRun} frames");
         }
 
         return shotSaved;

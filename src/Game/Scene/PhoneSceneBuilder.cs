@@ -146,7 +146,7 @@ public static class PhoneSceneBuilder
         locator.MainCanvas = popupLayer;
         locator.PopupMessageTemplate = templates.Popup("PopupMessage", tappable: true);
         locator.PopupAlertTemplate = templates.Popup("PopupAlert", tappable: true, PhoneLook.AlertBodyText);
-        locator.PopupGenericTemplate = templates.Popup("PopupGeneric", tappable: false);
+        locator.PopupGenericTemplate = templates.Popup("PopupGeneric", tappable: false, picture: false);
         locator.PopupTimeSkipTemplate = templates.Popup("PopupTimeSkip", tappable: false);
         locator.PopupEndingTemplate = templates.Popup("PopupEnding", tappable: false);
         locator.AC = animator;

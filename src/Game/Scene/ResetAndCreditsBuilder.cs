@@ -21,6 +21,7 @@ public sealed class ResetAndCreditsBuilder(PlatformScene scene, ContentPack pack
     public const string ResetBody = "Every chat, photo, checkpoint and ending is deleted, and the phone starts again with the tutorial.";
     public const string ResetDoneText = "Progress reset";
     public const string OpeningText = "Opening your browser";
+    public const string OpenFailedText = "Could not open the browser";
     public const float CardHeight = 300;
 
     public void Build(Settings settings, View body, HomePageManager home)
@@ -45,11 +46,8 @@ public sealed class ResetAndCreditsBuilder(PlatformScene scene, ContentPack pack
                 var link = links[i];
                 var x = (i - ((links.Count - 1) / 2f)) * 330;
                 var pill = PromptCard.Pill(scene, credits, "Link " + link.Label, link.Label, PromptCard.CancelColor, PhoneLook.Accent, new Vector2(x, 90), new Vector2(310, 100));
-                var said = pill.View.AddComponent<CallGenericPopup>();
-                said.TextToPopup = OpeningText;
-                said.LocalPositionOffset = new Vector2(0, 90);
-                pill.onClick.Add(() => home.OpenURL(link.Url));
-                pill.onClick.Add(said.CallPopup);
+                // Says what happened, with the address, so a player without a browser can type it.
+                pill.onClick.Add(() => PopupMessage.CreateGeneric(pill.View, home.OpenURL(link.Url) ? OpeningText : OpenFailedText, link.Url, new Vector2(0, 90)));
             }
         }
 

@@ -97,7 +97,8 @@ public sealed class TemplateBuilder(PlatformScene scene)
     }
 
     /// <summary>A popup panel; <paramref name="tappable"/> popups open their chat on a tap.</summary>
-    public View Popup(string name, bool tappable, string bodyText = "")
+    /// <param name="picture">False for a popup that speaks for the phone itself: no avatar circle, the text from the left.</param>
+    public View Popup(string name, bool tappable, string bodyText = "", bool picture = true)
     {
         var root = scene.CreateTemplate(name);
         root.SizeOffset = PhoneLook.PopupSize;
@@ -116,10 +117,15 @@ public sealed class TemplateBuilder(PlatformScene scene)
             root.AddComponent<Button>().onClick.Add(popup.OnClick);
         }
 
-        var pic = ViewKit.Box(scene, root, "Pic", new Vector2(PhoneLook.PopupPictureSize, PhoneLook.PopupPictureSize), new Vector2(0, 0.5f), new Vector2(30 + (PhoneLook.PopupPictureSize / 2), 0));
-        popup.Pic = ViewKit.AddImage(pic, Color.White);
-        popup.Pic.Shape = ImageShape.Circle;
-        var textLeft = 60 + PhoneLook.PopupPictureSize;
+        var textLeft = 40f;
+        if (picture)
+        {
+            var pic = ViewKit.Box(scene, root, "Pic", new Vector2(PhoneLook.PopupPictureSize, PhoneLook.PopupPictureSize), new Vector2(0, 0.5f), new Vector2(30 + (PhoneLook.PopupPictureSize / 2), 0));
+            popup.Pic = ViewKit.AddImage(pic, Color.White);
+            popup.Pic.Shape = ImageShape.Circle;
+            textLeft = 60 + PhoneLook.PopupPictureSize;
+        }
+
         var nameView = ViewKit.Fill(scene, root, "Name", textLeft, PhoneLook.PopupSize.Y / 2, 40 + PhoneLook.PopupTimeWidth, 24);
         popup.Name = ViewKit.AddLabel(nameView, string.Empty, PhoneLook.PopupNameFontSize, PhoneLook.OtherBubbleText, vertical: VerticalAlign.Bottom);
         popup.Name.Bold = true;

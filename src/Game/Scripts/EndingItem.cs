@@ -26,6 +26,11 @@ public sealed class EndingItem : Component
     public Picture? LockedSprite;
     public Color LockedColor = new(0.2784314f, 0.29411766f, 0.33333334f, 1f);
 
+    /// <summary>The name's colour on the locked tile: light, so the "???" reads on the dark tile.</summary>
+    public Color LockedNameColor = new(0.9f, 0.91f, 0.93f, 1f);
+
+    private Color _unlockedNameColor;
+
     private bool _shownUnlocked;
 
     protected override void OnCreate()
@@ -33,6 +38,7 @@ public sealed class EndingItem : Component
         UnlockedSprite = EndingPic?.Picture;
         UnlockedEndingName = EndingNameField?.Text ?? string.Empty;
         UnlockedColor = EndingBGImage?.Color ?? Color.White;
+        _unlockedNameColor = EndingNameField?.Color ?? Color.Black;
     }
 
     public void SetEnding()
@@ -50,6 +56,7 @@ public sealed class EndingItem : Component
         if (EndingNameField is not null)
         {
             EndingNameField.Text = unlocked ? UnlockedEndingName : LockedName;
+            EndingNameField.Color = unlocked ? _unlockedNameColor : LockedNameColor;
         }
 
         if (EndingBGImage is not null)

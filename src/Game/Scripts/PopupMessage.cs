@@ -68,7 +68,11 @@ public sealed class PopupMessage : Component
     }
 
     /// <summary>A drifting text under <paramref name="_sender"/>; null while a popup is on screen.</summary>
-    public static PopupMessage? CreateGeneric(View _sender, string _text, Vector2 _localPosOffset)
+    public static PopupMessage? CreateGeneric(View _sender, string _text, Vector2 _localPosOffset) =>
+        CreateGeneric(_sender, string.Empty, _text, _localPosOffset);
+
+    /// <summary>A generic popup with a bold title line above its text.</summary>
+    public static PopupMessage? CreateGeneric(View _sender, string _title, string _text, Vector2 _localPosOffset)
     {
         var locator = ServerLocator.InstanceOf(_sender.Scene);
         if (locator?.PopupGenericTemplate is null || locator.ActivePopup is not null)
@@ -79,7 +83,7 @@ public sealed class PopupMessage : Component
         var view = _sender.Scene.Instantiate(locator.PopupGenericTemplate, _sender);
         view.LocalPosition = new Vector3(_localPosOffset, 0);
         var popup = view.GetComponent<PopupMessage>();
-        popup?.SetupGeneric(_text);
+        popup?.SetupGeneric(_title, _text);
         return popup;
     }
 
@@ -123,10 +127,13 @@ public sealed class PopupMessage : Component
         PopupAppear = StartSequence(PopupAppearC());
     }
 
-    public void SetupGeneric(string _text)
+    public void SetupGeneric(string _text) => SetupGeneric(string.Empty, _text);
+
+    public void SetupGeneric(string _title, string _text)
     {
+        SetText(Name, _title);
         SetText(Text, _text);
-        PhoneObservers.Of(Scene).OnPopup("generic", string.Empty, _text);
+        PhoneObservers.Of(Scene).OnPopup("generic", _title, _text);
         StartSequence(GenericPopupAppearC());
     }
 

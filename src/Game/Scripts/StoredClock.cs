@@ -33,11 +33,9 @@ public readonly record struct StoredClock(int Hour, int Minute, string Day)
             return new StoredClock(hour, minute, day);
         }
 
-        Log.Error("Stored clock \"" + LogText(text) + "\" is not a time; the clock starts at 01:01");
+        Log.Error("Stored clock \"" + LogQuote.Cut(text) + "\" is not a time; the clock starts at 01:01");
         return null;
     }
 
     public void Write(PrefsStore prefs) => prefs.SetString(Key, Clock.TwoDigits(Hour) + ":" + Clock.TwoDigits(Minute) + "|" + Day);
-
-    private static string LogText(string text) => text.Length <= 40 ? text : text[..40];
 }

@@ -1,3 +1,5 @@
+using ChatPhone.Platform.Logging;
+
 namespace ChatPhone.Platform.Services;
 
 /// <summary>An application without a window: remembers quits and the URLs it would have opened.</summary>
@@ -16,17 +18,29 @@ public sealed class HeadlessApplication : IApplication
 
     public int TargetFrameRate { get; set; }
 
+    /// <summary>Whether a browser can be started here; without one an accepted URL fails as on a desktop without a browser.</summary>
+    public bool BrowserAvailable { get; set; } = true;
+
     public void Quit()
     {
         QuitRequested = true;
         QuitCount++;
     }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (BrowserUrl.Accept(url) is not null)
+        if (BrowserUrl.Accept(url) is not { } uri)
         {
-            _openedUrls.Add(url);
+            return false;
         }
+
+        if (!BrowserAvailable)
+        {
+            Log.Error($"Could not open the browser for {uri.AbsoluteUri}");
+            return false;
+        }
+
+        _openedUrls.Add(url);
+        return true;
     }
 }

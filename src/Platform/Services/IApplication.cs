@@ -12,8 +12,9 @@ public interface IApplication
     /// Opens an http or https URL in the user's browser. Anything else is refused with one error
     /// line (<see cref="BrowserUrl"/>). The desktop starts the OS's URL opener directly with the
     /// URL as its single argument, never through a shell, so no text of the URL is run.
+    /// False (with the error line) when the URL was refused or no browser could be started.
     /// </summary>
-    void OpenUrl(string url);
+    bool OpenUrl(string url);
 
     /// <summary>0 off, 1 one swap per display refresh.</summary>
     int VSyncCount { get; set; }

@@ -32,7 +32,7 @@ public sealed record PlayOptions(
                     roundtrip = true;
                     continue;
                 case "--knot" or "--choose" or "--set" when i + 1 >= args.Count:
-                    error = $"{arg} needs a value";
+                    error = $"Option {arg} needs a value: {arg} {(arg == "--knot" ? "NAME" : arg == "--set" ? "NAME=VALUE" : "0,1,...")}";
                     return null;
                 case "--knot":
                     knot = args[++i];
@@ -60,7 +60,7 @@ public sealed record PlayOptions(
 
             if (arg.StartsWith("--", StringComparison.Ordinal) || file is not null)
             {
-                error = $"unexpected argument '{arg}'";
+                error = arg.StartsWith("--", StringComparison.Ordinal) ? $"Unknown option: {arg}" : $"Unexpected argument: {arg}";
                 return null;
             }
 
@@ -69,7 +69,7 @@ public sealed record PlayOptions(
 
         if (file is null)
         {
-            error = "play needs a FILE";
+            error = "Play needs a FILE";
             return null;
         }
 

@@ -11,8 +11,8 @@ public class BrowserLauncherTests
     {
         var started = new List<ProcessStartInfo>();
         var launcher = new BrowserLauncher(i => { started.Add(i); return true; });
-        launcher.Open("https://example.org/a b?q=1;rm -rf");
-        launcher.Open("https://example.org/path?q=$(whoami)&x=`id`");
+        Assert.False(launcher.Open("https://example.org/a b?q=1;rm -rf"));
+        Assert.True(launcher.Open("https://example.org/path?q=$(whoami)&x=`id`"));
 
         var info = Assert.Single(started);
         Assert.False(info.UseShellExecute);
@@ -38,7 +38,16 @@ public class BrowserLauncherTests
     public void OpenerThatCannotStartIsOneError()
     {
         using var log = LogCapture.Start();
-        new BrowserLauncher(_ => false).Open("http://example.org/");
+        Assert.False(new BrowserLauncher(_ => false).Open("http://example.org/"));
         Assert.Equal(["Could not open the browser for http://example.org/"], log.Errors);
+    }
+
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("false", false)]
+    [InlineData("chatphone-no-such-opener", false)]
+    public void AnOpenerThatFailsAtOnceOrIsMissingIsNotAStart(string opener, bool started)
+    {
+        Assert.Equal(started, BrowserLauncher.StartProcess(new ProcessStartInfo(opener) { UseShellExecute = false }, 30_000));
     }
 }

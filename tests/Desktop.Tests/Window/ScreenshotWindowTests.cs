@@ -22,4 +22,18 @@ public sealed class ScreenshotWindowTests : IDisposable
         Assert.Contains(reason, run.StandardError, StringComparison.Ordinal);
         Assert.False(File.Exists(path));
     }
+
+    [WindowFact]
+    public void QuittingBeforeTheScreenshotFrameIsExitOne()
+    {
+        var path = Path.Combine(_folder, "late.png");
+        using var run = DesktopRun.Start("--window", "540x960", "--screenshot", path, "--frames", "100000");
+        run.WaitUntilReady();
+
+        run.RunOnDisplay("xdotool", "search", "--sync", "--name", "^ChatPhone$", "windowfocus", "--sync", "%1", "key", "Escape");
+
+        Assert.Equal(1, run.WaitForExit());
+        Assert.Contains("Screenshot not saved: " + path + ": the window closed after", run.StandardError, StringComparison.Ordinal);
+        Assert.False(File.Exists(path));
+    }
 }

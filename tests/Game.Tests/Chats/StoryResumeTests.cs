@@ -164,7 +164,7 @@ public class StoryResumeTests
 
         h.Restart();
 
-        Assert.Equal(["Stored current route \"routeGone\\n\u0001\" names no route; " + fallback + " is played instead"], log.Errors.Where(e => !e.StartsWith("Progress Node not found:", StringComparison.Ordinal)));
+        Assert.Equal(["Stored current route \"routeGone\\u000A\\u0001\" names no route; " + fallback + " is played instead"], log.Errors.Where(e => !e.StartsWith("Progress Node not found:", StringComparison.Ordinal)));
         Assert.Equal(fallback, h.Prefs.GetString("currentRoute"));
         Assert.True(h.Phone.Contacts[withRouteOne ? "Rachel" : "OperatorContact"].ActiveSelf);
         Assert.Same(h.Chat(withRouteOne ? "rachel" : "operator"), h.Phone.ChatManager.activeChat);

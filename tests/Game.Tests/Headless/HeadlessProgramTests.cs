@@ -45,6 +45,8 @@ public sealed class HeadlessProgramTests : IDisposable
         Assert.StartsWith("bubble operator speaker Hi there", run.Bubbles[0], StringComparison.Ordinal);
         Assert.Contains(run.Bubbles, b => b.StartsWith("bubble rachel ", StringComparison.Ordinal));
         Assert.Contains("bubble operator photo-mc route0_2", run.Bubbles);
+        // The chat has one skip button, and the tutorial says so.
+        Assert.Contains(run.Bubbles, b => b.Contains("the chat's skip button will hurry me along", StringComparison.Ordinal));
         var jackShown = Array.IndexOf(run.Lines, "contact Jack on");
         Assert.StartsWith("bubble operator speaker Meet Jack!", run.Lines[jackShown + 1], StringComparison.Ordinal);
 

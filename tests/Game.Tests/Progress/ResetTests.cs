@@ -193,5 +193,27 @@ public class ResetTests
 
         Assert.Equal(["https://example.org/chatphone"], h.Application.OpenedUrls);
         Assert.Single(log.Errors);
+        var said = buttons[0].View.GetComponentInChildren<PopupMessage>()!;
+        Assert.Equal(("Opening your browser", "https://example.org/chatphone"), (said.Name!.Text, said.Text!.Text));
+        // The phone speaks here, not a contact: no empty avatar circle.
+        Assert.Null(said.Pic);
+    }
+
+    [Fact]
+    public void ACreditsLinkWithoutABrowserSaysSoAndShowsTheAddress()
+    {
+        using var h = ProgressPhone.Build(more: p => p.Link("Font licence", "https://example.org/licence"));
+        h.Start();
+        h.Application.BrowserAvailable = false;
+        PhoneControls.OpenApp(h.Phone, "settings");
+        var link = h.Phone.Settings.View.GetComponentsInChildren<ChatPhone.Platform.UI.Widgets.Button>().Single(b => b.View.Name == "Link Font licence");
+        using var log = LogCapture.Start();
+
+        link.Press();
+
+        Assert.Empty(h.Application.OpenedUrls);
+        Assert.Equal(["Could not open the browser for https://example.org/licence"], log.Errors);
+        var said = link.View.GetComponentInChildren<PopupMessage>()!;
+        Assert.Equal(("Could not open the browser", "https://example.org/licence"), (said.Name!.Text, said.Text!.Text));
     }
 }

@@ -1,3 +1,5 @@
+using ChatPhone.Platform.Logging;
+using ChatPhone.Platform.Storage;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Platform.UI.Widgets;
 using PlatformScene = ChatPhone.Platform.Scenes.Scene;
@@ -24,6 +26,21 @@ public class ClockTests
     {
         Assert.Equal("01:01", _label.Text);
         Assert.Equal([1, 1], _clock.GetTime());
+    }
+
+    [Fact]
+    public void AStoredClockThatIsNoTimeIsQuotedOnOneSafeLine()
+    {
+        var prefs = PrefsStore.InMemory();
+        prefs.SetString(StoredClock.Key, "25:00|\u001b[2J" + new string('x', 300));
+        using var log = LogCapture.Start();
+
+        Assert.Null(StoredClock.Read(prefs));
+
+        var error = Assert.Single(log.Errors);
+        Assert.StartsWith("Stored clock \"25:00|\\u001B[2J", error, StringComparison.Ordinal);
+        Assert.EndsWith("…\" is not a time; the clock starts at 01:01", error, StringComparison.Ordinal);
+        Assert.DoesNotContain('\u001b', error);
     }
 
     [Theory]

@@ -109,4 +109,30 @@ public class ProgressAndEndingTests
 
         Assert.Equal(["Progress Node not found:route9.nowhere"], log.Errors);
     }
+
+    [Fact]
+    public void ALockedTilesNameReadsOnItsDarkTileAndAnUnlockedOnesOnItsLightOne()
+    {
+        using var h = ChatPhone.Game.Tests.Progress.ProgressPhone.Build();
+        h.Start();
+        var tile = h.Phone.Vorn.serializedEndingItems[0];
+        Assert.Equal("???", tile.EndingNameField!.Text);
+        Assert.Equal(tile.LockedColor, tile.EndingBGImage!.Color);
+        Assert.True(Contrast(tile.EndingNameField.Color, tile.EndingBGImage.Color) >= 4.5);
+
+        h.Phone.Vorn.SwitchProgressNode(true, "route1.end1");
+        h.Phone.Vorn.SetEndingItems();
+
+        Assert.Equal("Bye", tile.EndingNameField.Text);
+        Assert.True(Contrast(tile.EndingNameField.Color, tile.EndingBGImage.Color) >= 4.5);
+    }
+
+    /// <summary>The contrast ratio of two colours, 1 to 21, as accessibility guidelines measure it.</summary>
+    private static double Contrast(Color a, Color b)
+    {
+        static double Channel(float c) => c <= 0.03928 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+        static double Luminance(Color c) => (0.2126 * Channel(c.R)) + (0.7152 * Channel(c.G)) + (0.0722 * Channel(c.B));
+        var (la, lb) = (Luminance(a), Luminance(b));
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
 }

@@ -14,10 +14,16 @@ public sealed class HeadlessApplicationTests
         var app = new HeadlessApplication();
         using var log = LogCapture.Start();
 
-        app.OpenUrl(url);
+        Assert.True(app.OpenUrl(url));
 
         Assert.Equal([url], app.OpenedUrls);
         Assert.Empty(log.Errors);
+
+        // Without a browser the same address fails, and says so.
+        app.BrowserAvailable = false;
+        Assert.False(app.OpenUrl(url));
+        Assert.Single(app.OpenedUrls);
+        Assert.Single(log.Errors);
     }
 
     [Theory]
@@ -36,7 +42,7 @@ public sealed class HeadlessApplicationTests
         var app = new HeadlessApplication();
         using var log = LogCapture.Start();
 
-        app.OpenUrl(url);
+        Assert.False(app.OpenUrl(url));
 
         Assert.Empty(app.OpenedUrls);
         Assert.Equal(["Refused URL that is not http or https: " + url.Replace("\n", "\\u000A")], log.Errors);

@@ -24,10 +24,10 @@ public sealed class PlayOptionsTests
     }
 
     [Theory]
-    [InlineData(new string[0], "play needs a FILE")]
-    [InlineData(new[] { "a.story", "b.story" }, "unexpected argument 'b.story'")]
-    [InlineData(new[] { "a.story", "--fast" }, "unexpected argument '--fast'")]
-    [InlineData(new[] { "a.story", "--knot" }, "--knot needs a value")]
+    [InlineData(new string[0], "Play needs a FILE")]
+    [InlineData(new[] { "a.story", "b.story" }, "Unexpected argument: b.story")]
+    [InlineData(new[] { "a.story", "--fast" }, "Unknown option: --fast")]
+    [InlineData(new[] { "a.story", "--knot" }, "Option --knot needs a value: --knot NAME")]
     [InlineData(new[] { "a.story", "--choose", "0,x" }, "--choose takes choice numbers separated by commas, not '0,x'")]
     [InlineData(new[] { "a.story", "--choose", "-1" }, "--choose takes choice numbers separated by commas, not '-1'")]
     [InlineData(new[] { "a.story", "--set", "=1" }, "--set takes NAME=VALUE, not '=1'")]

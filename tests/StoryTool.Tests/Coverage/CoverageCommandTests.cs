@@ -235,7 +235,7 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
 
     [Theory]
     [InlineData(new[] { "--content" }, "Option --content needs a value")]
-    [InlineData(new[] { "solo" }, "coverage needs --content DIR")]
+    [InlineData(new[] { "solo" }, "Coverage needs --content DIR")]
     [InlineData(new[] { "--content", ".", "--max-states", "0" }, "--max-states takes a whole number above 0")]
     [InlineData(new[] { "--bogus" }, "Unknown option: --bogus")]
     public void AWrongCommandLineIsOneLineAndExitTwo(string[] args, string reason)
@@ -245,6 +245,22 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
         Assert.Equal(2, run.Code);
         Assert.Equal(string.Empty, run.Output);
         Assert.Contains(reason, Assert.Single(run.Errors.TrimEnd('\n').Split('\n')), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ContentThatDoesNotLoadWhollyIsAFindingNotACleanRun()
+    {
+        var content = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.good").Ending("Bad", "solo.bad").Route("broken", "== broken ==\n= s\nx #sp: speaker\n-> nowhere\n", "a"));
+
+        var brokenScript = Coverage("--content", content, "solo");
+        File.WriteAllText(Path.Combine(content, "manifest.json"), "{ damaged");
+        var brokenManifest = Coverage("--content", content);
+
+        Assert.Equal(1, brokenScript.Code);
+        Assert.Equal("route solo stitches 3/3 endings 2/2 longest 5 choices 1", brokenScript.Lines[^1]);
+        Assert.Contains("error(s) while loading (above); what they left out is not covered", brokenScript.Errors, StringComparison.Ordinal);
+        Assert.Equal(1, brokenManifest.Code);
+        Assert.Contains("error(s) while loading", brokenManifest.Errors, StringComparison.Ordinal);
     }
 
     [Fact]

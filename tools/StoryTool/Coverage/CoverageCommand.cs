@@ -34,7 +34,21 @@ internal static class CoverageCommand
             return 2;
         }
 
-        var pack = ContentPack.Load(options.Content);
+        // What the load reports (a damaged manifest, a script that does not compile) is left out
+        // of the walk, so it is a finding: a clean exit would pass routes that were never walked.
+        ContentPack pack;
+        int loadErrors;
+        using (var load = LogCapture.Start())
+        {
+            pack = ContentPack.Load(options.Content);
+            loadErrors = load.Errors.Count;
+        }
+
+        if (loadErrors > 0)
+        {
+            errors.WriteLine($"storytool: {options.Content}: {loadErrors} error(s) while loading (above); what they left out is not covered");
+        }
+
         var unknown = options.Routes.Where(r => pack.Routes.All(s => s.name != r)).ToList();
         if (unknown.Count > 0)
         {
@@ -64,7 +78,7 @@ internal static class CoverageCommand
             }
         }
 
-        return chosen.All(r => r.Clean) ? 0 : 1;
+        return loadErrors == 0 && chosen.All(r => r.Clean) ? 0 : 1;
     }
 
     /// <summary>Walks every route of the pack, the tutorial first, since its hand-over starts route1.</summary>

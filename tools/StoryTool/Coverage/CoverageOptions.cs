@@ -61,7 +61,7 @@ internal sealed class CoverageOptions
 
         if (parsed.Value("--content") is not { } content)
         {
-            problem = "coverage needs --content DIR";
+            problem = "Coverage needs --content DIR";
             return null;
         }
 

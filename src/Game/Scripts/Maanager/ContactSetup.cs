@@ -190,19 +190,12 @@ public sealed class ContactSetup(IContactSetupHost host)
         var fallback = host.HasRoute(ChatManager.FirstRoute) ? ChatManager.FirstRoute : ChatManager.TutorialRoute;
         if (!host.HasRoute(fallback))
         {
-            Log.Error("Stored current route " + LogQuoted(stored) + " names no route, and there is neither " + ChatManager.FirstRoute + " nor " + ChatManager.TutorialRoute);
+            Log.Error("Stored current route \"" + LogQuote.Cut(stored) + "\" names no route, and there is neither " + ChatManager.FirstRoute + " nor " + ChatManager.TutorialRoute);
             return null;
         }
 
-        Log.Error("Stored current route " + LogQuoted(stored) + " names no route; " + fallback + " is played instead");
+        Log.Error("Stored current route \"" + LogQuote.Cut(stored) + "\" names no route; " + fallback + " is played instead");
         CurrentRoute.Store(host.Scene, fallback);
         return fallback;
-    }
-
-    /// <summary>A stored text as a log line shows it: quoted, on one line, at most 200 characters.</summary>
-    private static string LogQuoted(string text)
-    {
-        var oneLine = text.Replace("\r", "\\r", StringComparison.Ordinal).Replace("\n", "\\n", StringComparison.Ordinal);
-        return "\"" + (oneLine.Length > 200 ? oneLine[..200] + "…" : oneLine) + "\"";
     }
 }

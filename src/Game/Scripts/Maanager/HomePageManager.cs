@@ -69,7 +69,7 @@ public sealed class HomePageManager : Component
         }
     }
 
-    public void OpenURL(string _url) => GameServices.Application(Scene).OpenUrl(_url);
+    public bool OpenURL(string _url) => GameServices.Application(Scene).OpenUrl(_url);
 
     /// <summary>Shows the record as the wallpaper and stores its gallery item id.</summary>
     public void SetWallpaper(GalleryItemSO _so)

@@ -72,6 +72,14 @@ public sealed partial class ChatHandler
         return StartOutput(SendPhotoDelay(waitInSeconds, waitBeforeTyping, speakerID));
     }
 
+    private void StampNewest()
+    {
+        if (Locator?.CornerClock is { } clock)
+        {
+            newestStamp = MessageStamp.Of(clock);
+        }
+    }
+
     /// <summary>Prints <see cref="currentLine"/> as a message of the player (0), the other party (1) or a time-passed marker (2).</summary>
     private void PrintMessage(int speakerID)
     {
@@ -88,6 +96,8 @@ public sealed partial class ChatHandler
         {
             lastMessage.Text = shown;
         }
+
+        StampNewest();
 
         var bubble = CreateBubble(template);
         if (bubble?.GetComponentInChildren<Label>() is { } label)
@@ -136,6 +146,8 @@ public sealed partial class ChatHandler
         {
             lastMessage.Text = PhotoPreviewText;
         }
+
+        StampNewest();
 
         var bubble = CreateBubble(template);
         bubble?.GetComponentInChildren<ChatPhoto>()?.SetChatPhoto(photoBuffer);

@@ -64,6 +64,9 @@ public sealed partial class ChatHandler : Component
     public Label? TopBarContactName;
     public AppAnimation? MessangerAnimationComponent;
     public Label? lastMessage;
+
+    /// <summary>When the newest message shown live came; its contact row takes it (and clears it) the next frame.</summary>
+    public MessageStamp? newestStamp;
     public Label? ContactName;
     public Image? ContactPic;
     public bool inputEnabled;

@@ -29,6 +29,17 @@ public sealed class Clock : Component
     /// <summary>The day label of the last day skip ("Friday night"); empty until one ran.</summary>
     public string day = string.Empty;
 
+    /// <summary>
+    /// The story day: 0 at a first launch, one more each time the clock passes midnight, and as
+    /// many as a day skip moves on (<see cref="StoryDay.DaysAdvanced"/>). Kept under <see cref="StoryDayKey"/>.
+    /// </summary>
+    public int storyDay;
+
+    public const string StoryDayKey = "storyDay";
+
+    // While a day skip rolls, the minute of the day it ends on; -1 otherwise.
+    private int _skipTo = -1;
+
     public override int CreationOrder => CreationOrders.Views;
 
     protected override void OnCreate()
@@ -43,11 +54,15 @@ public sealed class Clock : Component
             day = stored.Day;
         }
 
+        // A store from before story days were kept reads as day 0, as a first launch.
+        storyDay = Math.Max(0, GameServices.Prefs(Scene).GetInt(StoryDayKey));
+
         DisplayTime();
     }
 
     public void SetTime(int _hour, int _minute)
     {
+        _skipTo = -1;
         hour = _hour;
         minute = _minute;
         DisplayTime();
@@ -66,8 +81,11 @@ public sealed class Clock : Component
         hour = 1;
         minute = 1;
         day = string.Empty;
+        storyDay = 0;
+        _skipTo = -1;
         DisplayTime();
         GameServices.Prefs(Scene).DeleteKey(StoredClock.Key);
+        GameServices.Prefs(Scene).DeleteKey(StoryDayKey);
     }
 
     /// <summary>Keeps the day label the lock screen shows with the time.</summary>
@@ -77,6 +95,20 @@ public sealed class Clock : Component
         Store();
     }
 
+    /// <summary>A day skip begins: the new day's label, and the story days it moves on from the clock's time to <paramref name="setTime"/> (HHMM; 0 for a full turn).</summary>
+    public void SkipDay(string _day, int setTime)
+    {
+        storyDay += StoryDay.DaysAdvanced(day, _day ?? string.Empty, hour, minute, setTime);
+        _skipTo = setTime > 0 ? ((setTime / 100 * 60) + (setTime % 100)) % MinutesPerDay : (hour * 60) + minute;
+        SetDay(_day ?? string.Empty);
+    }
+
+    /// <summary>
+    /// The time a message that comes now belongs to: the clock's, or while a day skip rolls, the
+    /// time the skip ends on (its day is already the new one).
+    /// </summary>
+    public (int Hour, int Minute) StampTime => _skipTo >= 0 ? (_skipTo / 60, _skipTo % 60) : (hour, minute);
+
     public void ProgressTime(int _minutes)
     {
         // The clock only goes forward; an advance of more than a day rolls one day and the rest,
@@ -85,6 +117,8 @@ public sealed class Clock : Component
         {
             return;
         }
+
+        _skipTo = -1;
 
         if (_minutes > MinutesPerDay)
         {
@@ -103,6 +137,7 @@ public sealed class Clock : Component
             if (hour > 23)
             {
                 hour = 0;
+                storyDay++;
             }
 
             DisplayTime();
@@ -197,7 +232,12 @@ public sealed class Clock : Component
 
     private void Store()
     {
-        new StoredClock(hour, minute, day).Write(GameServices.Prefs(Scene));
+        var prefs = GameServices.Prefs(Scene);
+        new StoredClock(hour, minute, day).Write(prefs);
+        if (storyDay != 0 || prefs.HasKey(StoryDayKey))
+        {
+            prefs.SetInt(StoryDayKey, storyDay);
+        }
     }
 
     internal static string TwoDigits(int value) => value.ToString(CultureInfo.InvariantCulture).PadLeft(2, '0');
@@ -205,6 +245,7 @@ public sealed class Clock : Component
     private void SetEndTime(int minutes)
     {
         var total = (hour * 60) + minute + minutes;
+        storyDay += total / MinutesPerDay;
         hour = total / 60 % 24;
         minute = total % 60;
     }

@@ -14,5 +14,8 @@ public sealed class ContactBadge
     public Label? time;
     public int unread;
     public string lastTime = string.Empty;
+    /// <summary>The story day and the clock's day label when the last message came.</summary>
+    public int lastDay;
+    public string lastDayLabel = string.Empty;
     public readonly List<NewestBubbleWatch> watches = [];
 }

@@ -11,13 +11,17 @@ namespace ChatPhone.Game.Scripts;
 /// <summary>
 /// The unread counts and last-message times of the contact rows, and the count on the
 /// messenger's icon. A message that arrives while its chat is not on screen counts; opening the
-/// chat clears its row. Counts and times are kept in the preference store under <see cref="Key"/>
-/// (written at most once a frame) and come back at start. The list keeps its authored order.
+/// chat clears its row. A row shows the time of a message of the clock's story day, "Yesterday"
+/// for one of the day before, and the day's label for an older one. Counts, times and days are
+/// kept in the preference store under <see cref="Key"/> (written at most once a frame) and come
+/// back at start; a stored time without its day reads as today. The list keeps its authored order.
 /// </summary>
 public sealed class ContactBadges : Component
 {
     public const string Key = "unread";
     public const int MaxShown = 99;
+    public const string YesterdayText = "Yesterday";
+    public const string EarlierText = "Earlier";
 
     public List<ContactBadge> rows = [];
     public View? appBadge;
@@ -25,6 +29,7 @@ public sealed class ContactBadges : Component
 
     private bool _dirty;
     private int _shownTotal;
+    private int _shownDay;
 
     protected override void OnFirstActivate()
     {
@@ -52,7 +57,16 @@ public sealed class ContactBadges : Component
 
                 if (added > 0)
                 {
-                    row.lastTime = clock is null ? row.lastTime : Clock.TwoDigits(clock.hour) + ":" + Clock.TwoDigits(clock.minute);
+                    // The stamp the chat took as its newest message showed: a day skip begun later
+                    // in the same frame does not move it to the next day.
+                    var stamp = chat.newestStamp ?? (clock is null ? null : MessageStamp.Of(clock));
+                    chat.newestStamp = null;
+                    if (stamp is { } at)
+                    {
+                        row.lastTime = at.Time;
+                        row.lastDay = at.Day;
+                        row.lastDayLabel = at.DayLabel;
+                    }
                     if (!chat.CurrentlyDisplayed)
                     {
                         row.unread += added;
@@ -70,7 +84,7 @@ public sealed class ContactBadges : Component
         }
 
         var total = TotalUnread;
-        if (changed || total != _shownTotal)
+        if (changed || total != _shownTotal || (clock?.storyDay ?? 0) != _shownDay)
         {
             Show();
             _dirty |= changed;
@@ -119,13 +133,34 @@ public sealed class ContactBadges : Component
         }
     }
 
+    /// <summary>What a row shows for its last message: its time on <paramref name="today"/>, else the day it came.</summary>
+    public static string TimeText(string time, int day, string dayLabel, int today)
+    {
+        if (time.Length == 0 || day >= today)
+        {
+            return time;
+        }
+
+        if (day == today - 1)
+        {
+            return YesterdayText;
+        }
+
+        var named = StoryDay.FirstWord(dayLabel);
+        return named.Length > 0 ? named : EarlierText;
+    }
+
+    private int Today => ServerLocator.InstanceOf(Scene)?.CornerClock?.storyDay ?? 0;
+
     private void Show()
     {
+        var today = Today;
+        _shownDay = today;
         foreach (var row in rows)
         {
             row.badge?.SetActive(row.unread > 0);
             row.count?.Text = CountText(row.unread);
-            row.time?.Text = row.lastTime;
+            row.time?.Text = TimeText(row.lastTime, row.lastDay, row.lastDayLabel, today);
         }
 
         var total = TotalUnread;
@@ -143,7 +178,7 @@ public sealed class ContactBadges : Component
         {
             if (row.unread > 0 || row.lastTime.Length > 0)
             {
-                json[row.rowName] = new JsonObject { ["unread"] = row.unread, ["time"] = row.lastTime };
+                json[row.rowName] = new JsonObject { ["unread"] = row.unread, ["time"] = row.lastTime, ["day"] = row.lastDay, ["dayLabel"] = row.lastDayLabel };
             }
         }
 
@@ -166,6 +201,7 @@ public sealed class ContactBadges : Component
             return;
         }
 
+        var clock = ServerLocator.InstanceOf(Scene)?.CornerClock;
         try
         {
             if (JsonNode.Parse(prefs.GetString(Key)) is not JsonObject json)
@@ -180,6 +216,9 @@ public sealed class ContactBadges : Component
                     row.unread = Math.Max(0, entry["unread"]?.GetValue<int>() ?? 0);
                     var time = entry["time"]?.GetValue<string>() ?? string.Empty;
                     row.lastTime = time.Length <= 5 ? time : string.Empty;
+                    // Kept before rows knew their day: such a time is today's.
+                    row.lastDay = entry["day"]?.GetValue<int>() ?? clock?.storyDay ?? 0;
+                    row.lastDayLabel = entry["dayLabel"]?.GetValue<string>() ?? clock?.day ?? string.Empty;
                 }
             }
         }
@@ -190,6 +229,8 @@ public sealed class ContactBadges : Component
             {
                 row.unread = 0;
                 row.lastTime = string.Empty;
+                row.lastDay = 0;
+                row.lastDayLabel = string.Empty;
             }
         }
     }

@@ -73,8 +73,10 @@ public sealed class LockScreen : Component
             StopSequence(_fadeOut);
             _holdsPause = true;
 
-            // An unlock before the roll begins ends on this skip's time, never on an earlier one's.
+            // An unlock before the roll begins ends on this skip's time, never on an earlier one's,
+            // and on its day: the clock takes the new day at once.
             currentRollingTimeTarget = _setTime;
+            clock?.SkipDay(_day, _setTime);
             TimeSkipRolling = StartSequence(SkipDayC(_setTime, _day));
         }
     }
@@ -155,8 +157,6 @@ public sealed class LockScreen : Component
         {
             Day.Text = _day;
         }
-
-        clock?.SetDay(_day);
 
         var audio = Locator?.AudioManager;
         audio?.Play("clockTicking", 0.7f);

@@ -60,7 +60,7 @@ public sealed class HeadlessProgramTests : IDisposable
         Assert.DoesNotContain("contact OperatorContact on", contacts);
         Assert.All(contacts, c => Assert.EndsWith(" on", c, StringComparison.Ordinal));
         var prefs = rest.SkipWhile(l => l.StartsWith("contact ", StringComparison.Ordinal)).ToArray();
-        Assert.Equal(["pref clock", "pref currentRoute", "pref route0", "pref route1", "pref sfxVolume", "pref tutorial", "pref unread"], prefs.TakeWhile(l => l.StartsWith("pref ", StringComparison.Ordinal)));
+        Assert.Equal(["pref clock", "pref currentRoute", "pref route0", "pref route1", "pref sfxVolume", "pref storyDay", "pref tutorial", "pref unread"], prefs.TakeWhile(l => l.StartsWith("pref ", StringComparison.Ordinal)));
         var progress = prefs.SkipWhile(l => l.StartsWith("pref ", StringComparison.Ordinal)).ToArray();
         Assert.Equal("route route1", progress[0]);
         Assert.Equal(run.Lines.Where(l => l.StartsWith("gallery ", StringComparison.Ordinal)), progress.Where(l => l.StartsWith("gallery ", StringComparison.Ordinal)));

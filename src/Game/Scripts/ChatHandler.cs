@@ -483,6 +483,7 @@ public sealed partial class ChatHandler : Component
             Choice2.Text = choices.Count > 1 ? TextFixUp.Apply(choices[1].Text) : string.Empty;
         }
 
+        GetComponent<ChoicePanelFit>()?.Fit();
         PhoneObservers.Of(Scene).OnChoices(chatName, TextFixUp.Apply(choices[0].Text), choices.Count > 1 ? TextFixUp.Apply(choices[1].Text) : string.Empty);
     }
 

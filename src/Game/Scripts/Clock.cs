@@ -122,7 +122,10 @@ public sealed class Clock : Component
 
         if (_minutes > MinutesPerDay)
         {
-            _minutes = MinutesPerDay + (_minutes % MinutesPerDay);
+            // The whole days the roll leaves out still pass for the story's day count.
+            var folded = MinutesPerDay + (_minutes % MinutesPerDay);
+            storyDay += (_minutes - folded) / MinutesPerDay;
+            _minutes = folded;
         }
 
         if (_minutes < RollThreshold)

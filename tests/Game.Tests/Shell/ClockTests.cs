@@ -97,6 +97,21 @@ public class ClockTests
         Assert.Equal(36, _label.FontSize);
     }
 
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(1440 + 30, 1)]
+    [InlineData((3 * 1440) + 30, 3)]
+    [InlineData((3 * 1440) + 800, 4)]
+    public void EveryDayOfAnAdvanceCountsAsAStoryDay(int by, int days)
+    {
+        _clock.SetTime(10, 50);
+
+        _clock.ProgressTime(by);
+        _scene.StepFor(1.2, 0.005);
+
+        Assert.Equal(days, _clock.storyDay);
+    }
+
     [Fact]
     public void ARollPastMidnightWrapsTheHour()
     {

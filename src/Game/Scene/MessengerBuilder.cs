@@ -305,6 +305,13 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         chat.ChoiceUI = panel;
         chat.Choice1 = ChoiceButton(panel, "Choice1", () => chat.MakeChoice(0));
         chat.Choice2 = ChoiceButton(panel, "Choice2", () => chat.MakeChoice(1));
+        var fit = chat.View.AddComponent<ChoicePanelFit>();
+        fit.chat = chat;
+        fit.panel = panel;
+        fit.baseHeight = PhoneLook.ChoicePanelHeight;
+        fit.minButtonHeight = (PhoneLook.ChoicePanelHeight - (2 * PhoneLook.ChoicePanelPadding) - PhoneLook.ChoiceButtonGap) / 2;
+        fit.textPadding = PhoneLook.ChoiceTextPadding;
+        fit.widthInset = 2 * (PhoneLook.ChoicePanelPadding + PhoneLook.ChoiceTextInset);
     }
 
     private Label ChoiceButton(View panel, string name, Action onClick)
@@ -313,7 +320,7 @@ public sealed class MessengerBuilder(PlatformScene scene, ContentPack pack, Temp
         var image = ViewKit.AddButton(button, PhoneLook.ChoiceButtonColor, onClick).GetComponent<Image>()!;
         image.Shape = ImageShape.RoundedRectangle;
         image.CornerRadius = PhoneLook.ChoiceCornerRadius;
-        var label = ViewKit.Scaled(ViewKit.LabelIn(scene, button, "Text", string.Empty, PhoneLook.ChoiceFontSize, PhoneLook.ChoiceTextColor, HorizontalAlign.Center, inset: 30));
+        var label = ViewKit.Scaled(ViewKit.LabelIn(scene, button, "Text", string.Empty, PhoneLook.ChoiceFontSize, PhoneLook.ChoiceTextColor, HorizontalAlign.Center, inset: PhoneLook.ChoiceTextInset));
         label.Bold = true;
         return label;
     }

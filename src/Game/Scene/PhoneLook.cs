@@ -126,6 +126,8 @@ public static class PhoneLook
     public const float ChoiceCornerRadius = 40;
     public const float ChoicePanelPadding = 24;
     public const float ChoiceButtonGap = 20;
+    public const float ChoiceTextInset = 30;
+    public const float ChoiceTextPadding = 18;
     public static readonly Color TypingColor = Color.FromBytes(120, 128, 142);
     public static readonly Vector2 TypingBubbleSize = new(150, 76);
     public const float TypingDotSize = 20;

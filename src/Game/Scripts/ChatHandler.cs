@@ -164,8 +164,22 @@ public sealed partial class ChatHandler : Component
         }
 
         var prints = parsed.PrintedKind is not null;
+        var printing = false;
         foreach (var (tag, raw) in parsed.All)
         {
+            if (LineTags.PrintedKindOf(tag) is not null)
+            {
+                // A line is one bubble: a second sp or ph tag would print it twice and ask for
+                // the next line twice, so one line of the story would be lost.
+                if (printing)
+                {
+                    Log.Error("Line has more than one sp or ph tag; only the first prints:" + LogQuote.Cut(raw));
+                    continue;
+                }
+
+                printing = true;
+            }
+
             HandleTag(tag, raw);
         }
 
@@ -469,6 +483,7 @@ public sealed partial class ChatHandler : Component
             Choice2.Text = choices.Count > 1 ? TextFixUp.Apply(choices[1].Text) : string.Empty;
         }
 
+        GetComponent<ChoicePanelFit>()?.Fit();
         PhoneObservers.Of(Scene).OnChoices(chatName, TextFixUp.Apply(choices[0].Text), choices.Count > 1 ? TextFixUp.Apply(choices[1].Text) : string.Empty);
     }
 

@@ -101,7 +101,8 @@ public sealed class InputBarGrowth : Component
         if (chat is not null)
         {
             chat.viewportBaseSizeDelta = _baseDelta - new Vector2(0, extra);
-            chat.viewportChoiceSizeDelta = _choiceDelta - new Vector2(0, extra);
+            // The choice panel may have grown to its text: the list ends at the panel's top as it is.
+            chat.viewportChoiceSizeDelta = chat.viewportBaseSizeDelta - new Vector2(0, chat.ChoiceUI?.SizeOffset.Y ?? (_baseDelta.Y - _choiceDelta.Y));
             if (chat.Viewport is not null)
             {
                 chat.Viewport.SizeOffset = chat.choiceMenuIsOn ? chat.viewportChoiceSizeDelta : chat.viewportBaseSizeDelta;

@@ -46,14 +46,7 @@ public sealed class LineTags
         {
             foreach (var (tag, _) in _tags)
             {
-                var kind = tag.Key switch
-                {
-                    PhoneTags.Speaker => PhoneTags.KindOfLogged(PhoneTags.Speaker, tag.Value),
-                    PhoneTags.Image when tag.Value == PhoneTags.CameraPhoto => BubbleKind.PlayerPhoto,
-                    PhoneTags.Image => PhoneTags.KindOfLogged(PhoneTags.Image, tag.Value),
-                    _ => null,
-                };
-                if (kind is not null)
+                if (PrintedKindOf(tag) is { } kind)
                 {
                     return kind;
                 }
@@ -62,6 +55,15 @@ public sealed class LineTags
             return null;
         }
     }
+
+    /// <summary>The bubble one tag prints ("sp" or "ph" with a value the phone prints); null for any other tag.</summary>
+    public static BubbleKind? PrintedKindOf(StoryTag tag) => tag.Key switch
+    {
+        PhoneTags.Speaker => PhoneTags.KindOfLogged(PhoneTags.Speaker, tag.Value),
+        PhoneTags.Image when tag.Value == PhoneTags.CameraPhoto => BubbleKind.PlayerPhoto,
+        PhoneTags.Image => PhoneTags.KindOfLogged(PhoneTags.Image, tag.Value),
+        _ => null,
+    };
 
     /// <summary>Splits every tag once; with <paramref name="report"/> a malformed one logs "Wrong tag:" once.</summary>
     public static LineTags Of(IReadOnlyList<string>? tags, bool report)

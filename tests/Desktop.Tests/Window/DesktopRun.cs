@@ -141,6 +141,26 @@ internal sealed class DesktopRun : IDisposable
         Assert.True(p.ExitCode == 0, $"{tool} {string.Join(' ', args)} failed: {err.Result}");
     }
 
+    /// <summary>
+    /// Presses Escape in the window every half second until the window is gone (at most 40
+    /// times): the first press after the phone's first frame ends it.
+    /// </summary>
+    public void PressEscapeUntilGone()
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            try
+            {
+                // Without --sync after the first press: a search that finds no window fails at once.
+                RunOnDisplay("xdotool", "search", i == 0 ? "--sync" : "--onlyvisible", "--name", "^ChatPhone$", "windowfocus", "--sync", "%1", "key", "Escape", "sleep", "0.5");
+            }
+            catch (Xunit.Sdk.XunitException)
+            {
+                return;
+            }
+        }
+    }
+
     /// <summary>Runs to the end and loads the screenshot the program saved.</summary>
     public PngImage FinishWithScreenshot()
     {

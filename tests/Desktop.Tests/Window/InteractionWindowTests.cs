@@ -46,19 +46,7 @@ public class InteractionWindowTests
     {
         using var run = DesktopRun.Start("--window", "540x960", "--frames", "100000");
         run.WaitUntilReady();
-        // Pressed again every half second until the window is gone: the first press after the phone's first frame ends it.
-        for (var i = 0; i < 40; i++)
-        {
-            try
-            {
-                // Without --sync after the first press: a search that finds no window fails at once.
-                run.RunOnDisplay("xdotool", "search", i == 0 ? "--sync" : "--onlyvisible", "--name", "^ChatPhone$", "windowfocus", "--sync", "%1", "key", "Escape", "sleep", "0.5");
-            }
-            catch (Xunit.Sdk.XunitException)
-            {
-                break;
-            }
-        }
+        run.PressEscapeUntilGone();
 
         Assert.Equal(0, run.WaitForExit());
         Assert.Contains(ChatPhone.Game.Scripts.QuitGameOnKeypress.QuitLine, run.StandardError);

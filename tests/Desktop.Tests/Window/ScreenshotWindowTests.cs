@@ -30,7 +30,7 @@ public sealed class ScreenshotWindowTests : IDisposable
         using var run = DesktopRun.Start("--window", "540x960", "--screenshot", path, "--frames", "100000");
         run.WaitUntilReady();
 
-        run.RunOnDisplay("xdotool", "search", "--sync", "--name", "^ChatPhone$", "windowfocus", "--sync", "%1", "key", "Escape");
+        run.PressEscapeUntilGone();
 
         Assert.Equal(1, run.WaitForExit());
         Assert.Contains("Screenshot not saved: " + path + ": the window closed after", run.StandardError, StringComparison.Ordinal);

@@ -62,4 +62,31 @@ public class ChatLayoutTests
         Assert.True(newest.YMax <= older.Y);
         Assert.Equal(list.Y + PhoneLook.BubbleListBottomPadding, newest.Y, 1);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AChoiceButtonGrowsToItsTextAndThePanelAndTheListMakeRoomAtEveryTextSize(int size)
+    {
+        using var h = Lines("Do I open it? #sp: speaker", "* Open it. Whatever it says, you're not reading it alone. Together, whatever it is, tonight. #sp: mc", "* Keep it. #sp: mc", "- Ok. #sp: speaker");
+        h.Prefs.SetInt(ChatPhone.Game.Scripts.PlayerOptions.TextSizeKey, size);
+        h.Start();
+        var chat = h.Open("operator");
+        Assert.True(h.StepUntil(() => chat.choiceMenuIsOn));
+        h.Step(0.1);
+
+        var panel = SceneRect(chat.ChoiceUI!);
+        var list = SceneRect(chat.Viewport!);
+        foreach (var label in new[] { chat.Choice1!, chat.Choice2! })
+        {
+            var button = SceneRect(label.View.Parent!);
+            Assert.True(label.Measure(label.View.Size.X).Y <= label.View.Size.Y, $"text {label.Measure(label.View.Size.X).Y} in {label.View.Size.Y}");
+            Assert.True(button.Y >= panel.Y - 0.5f && button.YMax <= panel.YMax + 0.5f, $"button {button} in panel {panel}");
+        }
+
+        // The list ends where the panel begins: no bubble hides behind it.
+        Assert.True(Math.Abs(list.YMax - panel.Y) < 0.5f || Math.Abs(list.Y - panel.YMax) < 0.5f, $"list {list}, panel {panel}");
+        Assert.True(SceneRect(chat.Choice1!.View.Parent!).Height > SceneRect(chat.Choice2!.View.Parent!).Height - 0.5f);
+    }
 }

@@ -132,6 +132,35 @@ public class ChatTagTests
         Assert.Equal(string.Empty, chat.lastMessage!.Text);
     }
 
+    [Theory]
+    [InlineData("Hi. #sp: speaker #sp: mc", "sp: mc", "MessageBubble")]
+    [InlineData("Hi. #sp: speaker #ph: speaker", "ph: speaker", "MessageBubble")]
+    [InlineData("Hi. #sp: mc #sp: speaker", "sp: speaker", "PlayerMessageBubble")]
+    public void ALineWithTwoPrintingTagsPrintsOnceByTheFirstAndLosesNoLine(string line, string extra, string kind)
+    {
+        using var h = Lines(line, "Next. #sp: speaker", "Last. #sp: speaker", "End. #sp: mc");
+        h.Start();
+        using var log = LogCapture.Start();
+        var chat = h.Open("operator");
+
+        // The player sends whatever waits, as long as the chat is still going.
+        for (var i = 0; i < 3600 && h.Bubbles("operator").Count < 4; i++)
+        {
+            if (chat.inputEnabled)
+            {
+                chat.InputContinueCall();
+            }
+
+            h.Step(1.0 / 60);
+        }
+
+        h.Step(3);
+
+        Assert.Equal(["End. ", "Last. ", "Next. ", "Hi. "], h.Bubbles("operator").Select(b => b.Text));
+        Assert.Equal(kind, h.Bubbles("operator")[^1].Kind);
+        Assert.Equal(["Line has more than one sp or ph tag; only the first prints:" + extra], log.Errors);
+    }
+
     [Fact]
     public void ATimeSkipBackwardsIsOneErrorAndTheClockKeepsItsTime()
     {

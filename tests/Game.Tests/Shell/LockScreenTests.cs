@@ -7,6 +7,16 @@ namespace ChatPhone.Game.Tests.Shell;
 
 public class LockScreenTests
 {
+    /// <summary>A started phone whose day skip to Monday 08:00 has begun; <paramref name="onRelease"/> is the story call it releases.</summary>
+    private static PhoneHarness SkipToMonday(Action onRelease)
+    {
+        var h = PhoneHarness.Standard();
+        h.Start();
+        h.Phone.ChatManager.SetDaySkip("Monday", 800);
+        h.Phone.ChatManager.StoreStoryCall = () => onRelease();
+        return h;
+    }
+
     private static List<string> RecordUntilReleased(PhoneHarness h, double max = 40)
     {
         var lockScreen = h.Phone.LockScreen;
@@ -78,12 +88,9 @@ public class LockScreenTests
     [Fact]
     public void UnlockingDuringTheRunUpSetsTheTimeAtOnceAndReleasesTheStory()
     {
-        using var h = PhoneHarness.Standard();
-        h.Start();
-        var manager = h.Phone.ChatManager;
         var released = 0;
-        manager.SetDaySkip("Monday", 800);
-        manager.StoreStoryCall = () => released++;
+        using var h = SkipToMonday(() => released++);
+        var manager = h.Phone.ChatManager;
         h.Step(1.5);
         Assert.True(h.Phone.LockScreen.LSClock!.FontSize > PhoneLook.LockClockFontSize);
 
@@ -119,12 +126,9 @@ public class LockScreenTests
     [InlineData(0.005)]
     public void UnlockingAgainAfterTheReleaseDoesNotReleaseTheStoryASecondTime(double after)
     {
-        using var h = PhoneHarness.Standard();
-        h.Start();
-        var manager = h.Phone.ChatManager;
         var released = 0;
-        manager.SetDaySkip("Monday", 800);
-        manager.StoreStoryCall = () => released++;
+        using var h = SkipToMonday(() => released++);
+        var manager = h.Phone.ChatManager;
         RecordUntilReleased(h);
         Assert.Equal(1, released);
 
@@ -146,12 +150,9 @@ public class LockScreenTests
     [Fact]
     public void ASecondUnlockDuringTheFadeOutOfAnUnlockReleasesNothing()
     {
-        using var h = PhoneHarness.Standard();
-        h.Start();
-        var manager = h.Phone.ChatManager;
         var released = 0;
-        manager.SetDaySkip("Monday", 800);
-        manager.StoreStoryCall = () => released++;
+        using var h = SkipToMonday(() => released++);
+        var manager = h.Phone.ChatManager;
         h.Step(1.5);
 
         h.Phone.LockScreen.UnlockScreen();

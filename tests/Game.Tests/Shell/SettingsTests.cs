@@ -196,6 +196,8 @@ public class SettingsTests
         h.Phone.Settings.SetTextSize(2);
         h.Phone.Settings.SetReducedMotion(true);
         h.Phone.CornerClock.SetTime(22, 30);
+        h.Phone.CornerClock.SkipDay("Friday", 2300);
+        h.Phone.CornerClock.SetTime(23, 0);
         h.Phone.ChatManager.LoadSaveState("route0", "route0.start", []);
         Assert.True(h.StepUntilBubbles("operator", 2));
         h.Step(0.1);
@@ -210,6 +212,8 @@ public class SettingsTests
         Assert.Equal(36, h.Chat("operator").InputField!.FontSize, 3);
         Assert.False(h.Phone.Settings.reducedMotionToggle!.IsOn);
         Assert.DoesNotContain(StoredClock.Key, h.Prefs.Keys);
+        Assert.DoesNotContain(Clock.StoryDayKey, h.Prefs.Keys);
+        Assert.Equal(0, h.Phone.CornerClock.storyDay);
         Assert.DoesNotContain(ContactBadges.Key, h.Prefs.Keys);
     }
 

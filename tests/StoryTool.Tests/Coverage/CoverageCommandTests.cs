@@ -248,6 +248,22 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
     }
 
     [Fact]
+    public void AGraphPerRouteStaysInTheGraphsFolderWhateverTheRouteIsCalled()
+    {
+        var content = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.good").Ending("Bad", "solo.bad").Route("two", Scripts.TwoEndings, "a"));
+        // A route name that would climb three folders up from the graph's: to the pack's own root.
+        var manifest = Path.Combine(content, "manifest.json");
+        File.WriteAllText(manifest, File.ReadAllText(manifest).Replace("\"two\"", "\"x/../../../escaped\"", StringComparison.Ordinal));
+        var folder = Directory.CreateDirectory(Path.Combine(content, "out", "deep")).FullName;
+
+        var run = Coverage("--content", content, "--graph", Path.Combine(folder, "g.svg"));
+
+        Assert.False(File.Exists(Path.Combine(content, "escaped.svg")));
+        Assert.True(File.Exists(Path.Combine(folder, "g-x_.._.._.._escaped.svg")), run.Output + run.Errors);
+        Assert.True(File.Exists(Path.Combine(folder, "g-solo.svg")));
+    }
+
+    [Fact]
     public void ContentThatDoesNotLoadWhollyIsAFindingNotACleanRun()
     {
         var content = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.good").Ending("Bad", "solo.bad").Route("broken", "== broken ==\n= s\nx #sp: speaker\n-> nowhere\n", "a"));

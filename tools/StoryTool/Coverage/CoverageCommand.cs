@@ -211,9 +211,16 @@ internal static class CoverageCommand
         return (parsed.Key, parsed.Value);
     }
 
+    /// <summary>
+    /// FILE-ROUTE.svg beside the given file. The route's name comes from the manifest, so it only
+    /// names the file: a separator or other character a file name cannot hold becomes "_", and
+    /// no name climbs out of the graph's folder.
+    /// </summary>
     private static string GraphFileFor(string graph, string route)
     {
         var extension = Path.GetExtension(graph);
-        return graph[..^extension.Length] + "-" + route + extension;
+        var invalid = Path.GetInvalidFileNameChars();
+        var safe = new string(route.Select(c => c is '/' or '\\' || char.IsControl(c) || invalid.Contains(c) ? '_' : c).ToArray());
+        return graph[..^extension.Length] + "-" + safe + extension;
     }
 }

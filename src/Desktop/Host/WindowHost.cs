@@ -114,6 +114,9 @@ internal sealed class WindowHost
         }
 
         SceneServices.Register(scene, services.Platform, text);
+        // The pictures in view start decoding before the phone starts (it rarely changes them),
+        // then any its start brought into view.
+        surface.Prefetch(SceneDrawer.PicturesInView(scene));
         scene.Start();
         surface.Prefetch(SceneDrawer.PicturesInView(scene));
         return new PhoneBuild(text, services, scene);

@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Window start-up against an empty Raylib-cs window: prints the median time from process start to
 # the first frame of each, and the ratio. Usage: bash bench/window-startup.sh [RUNS] [--published]
-# (--published times the one-file ChatPhone of `dotnet publish -r linux-x64` instead of the build).
+# (--published times the one-file ChatPhone of `dotnet publish -r linux-x64` instead of the Release
+# build that `dotnet run -c Release` starts; on linux-x64 both are compiled ahead).
 # Without a display it runs itself under xvfb-run.
 set -euo pipefail
 cd "$(dirname "$0")/.."

@@ -5,6 +5,7 @@ using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Storage;
 using ChatPhone.Platform.UI;
+using ChatPhone.Story.Compiler;
 using Raylib_cs;
 using PlatformColor = ChatPhone.Platform.Mathematics.Color;
 
@@ -99,7 +100,9 @@ internal sealed class WindowHost
     /// </summary>
     private PhoneBuild? Build(RaylibSurface surface)
     {
-        // The fonts load beside the content, which the phone reads before it first measures text.
+        // The fonts load beside the content, which the phone reads before it first measures text;
+        // the story compiler warms up meanwhile, so the routes compile at full speed once read.
+        _ = Task.Run(CompilerWarmUp.Run);
         var fonts = Task.Run(() => TextServices.Load(_contentRoot));
         FontTextMeasure Text() => fonts.GetAwaiter().GetResult();
         Scene? scene = null;

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using ChatPhone.Tests.Shared;
 
 namespace ChatPhone.EndToEnd.Tests;
 
@@ -15,7 +15,7 @@ public sealed class WatchTests : IDisposable
     public WatchTests()
     {
         Directory.CreateDirectory(Path.Combine(Content, "stories"));
-        File.WriteAllText(Path.Combine(Content, "manifest.json"), Manifest());
+        File.WriteAllText(Path.Combine(Content, "manifest.json"), OperatorOnlyContent.Manifest());
         File.WriteAllText(Script, Tutorial("v1"));
     }
 
@@ -60,25 +60,5 @@ public sealed class WatchTests : IDisposable
     private static bool IsBubble(string line) => line.StartsWith("bubble ", StringComparison.Ordinal);
 
     private static string Tutorial(string version) =>
-        "# chats: operator\nVAR OperatorContact = true\n\n== route0 ==\n= start\n# chat: operator\n"
-        + string.Concat(Enumerable.Range(1, Lines).Select(i => $"{version} line {i}. #sp: speaker\n"))
-        + "-> END\n";
-
-    private static string Manifest()
-    {
-        var apps = new JsonArray();
-        foreach (var app in (string[])["messenger", "gallery", "camera", "settings", "progress", "endings"])
-        {
-            apps.Add(new JsonObject { ["name"] = app, ["icon"] = $"pictures/icons/{app}.png" });
-        }
-
-        return new JsonObject
-        {
-            ["formatVersion"] = 1,
-            ["routes"] = new JsonArray(new JsonObject { ["name"] = "route0", ["script"] = "stories/route0.story" }),
-            ["contacts"] = new JsonArray(new JsonObject { ["name"] = "OperatorContact", ["displayName"] = "Iris", ["picture"] = "pictures/contacts/iris.png" }),
-            ["chats"] = new JsonArray(new JsonObject { ["chatName"] = "operator", ["routeName"] = "route0", ["contact"] = "OperatorContact" }),
-            ["apps"] = apps,
-        }.ToJsonString();
-    }
+        OperatorOnlyContent.Script(string.Concat(Enumerable.Range(1, Lines).Select(i => $"{version} line {i}. #sp: speaker\n")) + "-> END\n");
 }

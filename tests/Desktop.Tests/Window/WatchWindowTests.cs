@@ -1,8 +1,8 @@
 using System.Numerics;
-using System.Text.Json.Nodes;
 using ChatPhone.Desktop.Display;
 using ChatPhone.Game.Writing;
 using ChatPhone.Platform.Scenes;
+using ChatPhone.Tests.Shared;
 
 namespace ChatPhone.Desktop.Tests.Window;
 
@@ -16,7 +16,7 @@ public sealed class WatchWindowTests : IDisposable
     public WatchWindowTests()
     {
         Directory.CreateDirectory(Path.Combine(_content, "stories"));
-        File.WriteAllText(Path.Combine(_content, "manifest.json"), Manifest());
+        File.WriteAllText(Path.Combine(_content, "manifest.json"), OperatorOnlyContent.Manifest());
         File.WriteAllText(Script, Tutorial("-> END"));
     }
 
@@ -46,25 +46,5 @@ public sealed class WatchWindowTests : IDisposable
     private static bool Near(byte actual, float expected) => MathF.Abs(actual - expected) <= 30;
 
     private static string Tutorial(string end) =>
-        "# chats: operator\nVAR OperatorContact = true\n\n== route0 ==\n= start\n# chat: operator\n"
-        + string.Concat(Enumerable.Range(1, 20).Select(i => $"Line {i}. #sp: speaker\n"))
-        + end + "\n";
-
-    private static string Manifest()
-    {
-        var apps = new JsonArray();
-        foreach (var app in (string[])["messenger", "gallery", "camera", "settings", "progress", "endings"])
-        {
-            apps.Add(new JsonObject { ["name"] = app, ["icon"] = $"pictures/icons/{app}.png" });
-        }
-
-        return new JsonObject
-        {
-            ["formatVersion"] = 1,
-            ["routes"] = new JsonArray(new JsonObject { ["name"] = "route0", ["script"] = "stories/route0.story" }),
-            ["contacts"] = new JsonArray(new JsonObject { ["name"] = "OperatorContact", ["displayName"] = "Iris", ["picture"] = "pictures/contacts/iris.png" }),
-            ["chats"] = new JsonArray(new JsonObject { ["chatName"] = "operator", ["routeName"] = "route0", ["contact"] = "OperatorContact" }),
-            ["apps"] = apps,
-        }.ToJsonString();
-    }
+        OperatorOnlyContent.Script(string.Concat(Enumerable.Range(1, 20).Select(i => $"Line {i}. #sp: speaker\n")) + end + "\n");
 }

@@ -22,6 +22,17 @@ public sealed class ShippedContentTests : IDisposable
     private static string ShippedContent() =>
         ContentFolder.FindShipped(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no shipped content above the test folder");
 
+    // The shipped phone with its tutorial done, started, Rachel's chat open.
+    private PhoneScene RachelOpenPastTheTutorial()
+    {
+        var services = PhoneServices.Headless(_data);
+        services.Prefs.SetInt("tutorial", 0);
+        var phone = PhoneSceneBuilder.Build(ShippedContent(), services);
+        phone.Start();
+        phone.Chats["rachel"].CallFromContactList();
+        return phone;
+    }
+
     [Fact]
     public void TheTutorialPlaysThroughAndHandsOverToRouteOne()
     {
@@ -45,11 +56,7 @@ public sealed class ShippedContentTests : IDisposable
     public void RouteOnePlaysToItsEndAcrossItsChatsAndDaySkips()
     {
         using var log = LogCapture.Start();
-        var services = PhoneServices.Headless(_data);
-        services.Prefs.SetInt("tutorial", 0);
-        var phone = PhoneSceneBuilder.Build(ShippedContent(), services);
-        phone.Start();
-        phone.Chats["rachel"].CallFromContactList();
+        var phone = RachelOpenPastTheTutorial();
 
         var bot = new PhoneBot(phone);
         Assert.True(bot.PlayUntil(() => PhoneBot.RouteEnded(phone) && !phone.ChatManager.pauseStoryExecution, 3600));
@@ -66,11 +73,7 @@ public sealed class ShippedContentTests : IDisposable
     public void TurningMiaAwayReachesTheBadEndingItsNodeAndItsTile()
     {
         using var log = LogCapture.Start();
-        var services = PhoneServices.Headless(_data);
-        services.Prefs.SetInt("tutorial", 0);
-        var phone = PhoneSceneBuilder.Build(ShippedContent(), services);
-        phone.Start();
-        phone.Chats["rachel"].CallFromContactList();
+        var phone = RachelOpenPastTheTutorial();
 
         // Going to the concert, the cheese, then turning Mia away.
         var bot = new PhoneBot(phone, [0, 0, 1]);
@@ -93,11 +96,7 @@ public sealed class ShippedContentTests : IDisposable
     public void RachelsRoutePlaysToEachOfItsEndings(int[] choices, string checkpoint, string ending)
     {
         using var log = LogCapture.Start();
-        var services = PhoneServices.Headless(_data);
-        services.Prefs.SetInt("tutorial", 0);
-        var phone = PhoneSceneBuilder.Build(ShippedContent(), services);
-        phone.Start();
-        phone.Chats["rachel"].CallFromContactList();
+        var phone = RachelOpenPastTheTutorial();
 
         var bot = new PhoneBot(phone, choices);
         Assert.True(bot.PlayUntil(() => PhoneBot.RouteEnded(phone) && !phone.ChatManager.pauseStoryExecution, 20000));

@@ -193,7 +193,7 @@ internal static class CoverageCommand
     /// <summary>An ending tag needs a tile, and the tile must wait for the stitch the tag stands in (its prog records that one).</summary>
     private static void CheckTile(RouteCoverage result, ContentManifest manifest, OutlineLine line, int ending)
     {
-        var stitch = PhoneRules.StitchOf(line.Path);
+        var stitch = StoryPosition.StitchOf(line.Path);
         if (ending < 0 || ending >= manifest.Endings.Count)
         {
             result.TileFindings.Add($"{result.ScriptFile}:{line.Line}: ending {ending} has no tile: the endings list has {manifest.Endings.Count}");

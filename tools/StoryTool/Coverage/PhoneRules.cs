@@ -37,14 +37,8 @@ internal sealed class PhoneRules
     /// <summary>The chat named at the start of the stitch the story stands in (or offers its choices from); none without one.</summary>
     public string? StitchChat(StoryRuntime runtime)
     {
-        var path = runtime.CurrentPath;
-        if (path is null && runtime.CurrentChoices.Count > 0)
-        {
-            path = runtime.CurrentChoices[0].SourcePath;
-        }
-
         string? chat = null;
-        foreach (var tag in runtime.TagsAtPath(StitchOf(path)))
+        foreach (var tag in runtime.TagsAtPath(StoryPosition.CurrentStitch(runtime)))
         {
             var parsed = Parse(tag);
             if (parsed.Key == PhoneTags.Chat)
@@ -73,22 +67,6 @@ internal sealed class PhoneRules
 
         using var state = JsonDocument.Parse(runtime.SaveState());
         return state.RootElement.TryGetProperty("path", out var saved) && saved.ValueKind == JsonValueKind.String ? saved.GetString() : null;
-    }
-
-    /// <summary>The stitch the phone records for a <c>prog</c> tag: that of the position, or of the first choice offered.</summary>
-    public static string CurrentStitch(StoryRuntime runtime) =>
-        StitchOf(runtime.CurrentPath ?? (runtime.CurrentChoices.Count > 0 ? runtime.CurrentChoices[0].SourcePath : null));
-
-    /// <summary>The stitch of a position: its first two parts, as the phone takes it.</summary>
-    public static string StitchOf(string? path)
-    {
-        if (string.IsNullOrEmpty(path))
-        {
-            return string.Empty;
-        }
-
-        var parts = path.Split('.');
-        return parts.Length < 2 ? path : parts[0] + "." + parts[1];
     }
 
     /// <summary>Acts on the current line's tags in the order written, as its chat window would.</summary>
@@ -145,7 +123,7 @@ internal sealed class PhoneRules
                         endings.Add(ending);
                         break;
                     case PhoneTags.Progress:
-                        result.Recorded.Add(CurrentStitch(runtime));
+                        result.Recorded.Add(StoryPosition.CurrentStitch(runtime));
                         break;
                 }
 

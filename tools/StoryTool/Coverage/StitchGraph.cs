@@ -198,7 +198,7 @@ internal static class StitchGraph
         var reached = r.ReachedStitches.Contains(stitch);
         var tags = r.Outline.Lines.Where(l => l.Stitch == stitch && !l.IsChoice).SelectMany(l => l.Tags).Select(Parse).ToList();
         var endings = tags.Where(t => t.Key == PhoneTags.Ending).Select(t => t.Value).Distinct().ToList();
-        var troubled = r.Stalls.Concat(r.EndsWithoutEnding).Any(f => PhoneRules.StitchOf(f.Path) == stitch);
+        var troubled = r.Stalls.Concat(r.EndsWithoutEnding).Any(f => StoryPosition.StitchOf(f.Path) == stitch);
         var fill = !reached ? "#f6c1c1" : troubled ? "#fde2a7" : "#c8ecd4";
         var stroke = endings.Count > 0 ? "#b8860b" : "#444";
         var strokeWidth = endings.Count > 0 ? 3 : 1;
@@ -227,12 +227,12 @@ internal static class StitchGraph
             notes.Add("never reached");
         }
 
-        if (r.Stalls.Any(f => PhoneRules.StitchOf(f.Path) == stitch))
+        if (r.Stalls.Any(f => StoryPosition.StitchOf(f.Path) == stitch))
         {
             notes.Add("stalls");
         }
 
-        if (r.EndsWithoutEnding.Any(f => PhoneRules.StitchOf(f.Path) == stitch))
+        if (r.EndsWithoutEnding.Any(f => StoryPosition.StitchOf(f.Path) == stitch))
         {
             notes.Add("ends, no ending");
         }

@@ -390,22 +390,7 @@ public sealed partial class ChatManager : Component
     // ---- paths and chat tags ----
 
     /// <summary>The stitch (first two path parts) of the runtime's position, or of the first offered choice.</summary>
-    public string GetCurrentStitch()
-    {
-        var path = currentStory?.CurrentPath;
-        if (path is null && currentStory is not null && currentStory.CurrentChoices.Count > 0)
-        {
-            path = currentStory.CurrentChoices[0].SourcePath;
-        }
-
-        if (string.IsNullOrEmpty(path))
-        {
-            return string.Empty;
-        }
-
-        var parts = path.Split('.');
-        return parts.Length < 2 ? path : parts[0] + "." + parts[1];
-    }
+    public string GetCurrentStitch() => StoryPosition.CurrentStitch(currentStory);
 
     /// <summary>The chat named by the "chat" tag at the start of the current stitch.</summary>
     public string GetChatTagFromCurrentLine()
@@ -446,13 +431,7 @@ public sealed partial class ChatManager : Component
     /// </summary>
     public string ChatOfCurrentLine()
     {
-        var path = currentStory?.CurrentPath;
-        if (path is null && currentStory is { CurrentChoices.Count: > 0 } story)
-        {
-            path = story.CurrentChoices[0].SourcePath;
-        }
-
-        var parts = (path ?? string.Empty).Split('.');
+        var parts = (StoryPosition.PathOf(currentStory) ?? string.Empty).Split('.');
         for (var depth = parts.Length; depth > 2 && currentStory is not null; depth--)
         {
             if (!int.TryParse(parts[depth - 1], NumberStyles.None, CultureInfo.InvariantCulture, out var index))

@@ -1,12 +1,13 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using ChatPhone.Game.Tests.Fixtures;
 using Xunit.Abstractions;
 
 namespace ChatPhone.StoryTool.Tests.Coverage;
 
 public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
 {
-    private readonly CoveragePack _pack = new();
+    private readonly FixturePack _pack = new();
 
     /// <summary>Runs the command; what it printed goes to the test's output, to read when a test fails.</summary>
     private CoverageRun Coverage(params string[] args)
@@ -18,9 +19,9 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
 
     public void Dispose() => _pack.Dispose();
 
-    private string Solo(string script, Action<CoveragePack>? more = null)
+    private string Solo(string script, Action<FixturePack>? more = null)
     {
-        _pack.Contacts("a").Route("solo", script, "a");
+        _pack.Contact("a").Route("solo", script).Chat("a", "solo", "a");
         more?.Invoke(_pack);
         return _pack.Write();
     }
@@ -106,7 +107,7 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
     [InlineData("Nowhere. #chat: nobody #sp: speaker", "chat nobody names no chat window")]
     public void ALineThePhoneCannotShowIsAStallWithTheWayThere(string line, string reason)
     {
-        var content = Solo(Scripts.WithLineAfterReply(line), p => p.Contacts("b").Route("other", "# chats: b\n== other ==\n= s\n# chat: b\nx #sp: speaker\n-> END\n", "b").Ending("End", "solo.start"));
+        var content = Solo(Scripts.WithLineAfterReply(line), p => p.Contact("b").Route("other", "# chats: b\n== other ==\n= s\n# chat: b\nx #sp: speaker\n-> END\n").Chat("b", "other", "b").Ending("End", "solo.start"));
 
         var run = Coverage("--content", content, "solo");
 
@@ -124,7 +125,7 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
     public void ChoicesWhereARestartWouldChangeThePhoneAreAFinding(string line, string reason)
     {
         var script = Scripts.TwoEndings.Replace("Pick one. #sp: speaker", line, StringComparison.Ordinal).Replace("# chats: a", "# chats: a,b", StringComparison.Ordinal);
-        var content = Solo(script, p => p.Contacts("b").Route("other", "# chats: b\n== other ==\n= s\n# chat: b\nx #sp: speaker\n-> END\n", "b").Ending("Good", "solo.good").Ending("Bad", "solo.bad"));
+        var content = Solo(script, p => p.Contact("b").Route("other", "# chats: b\n== other ==\n= s\n# chat: b\nx #sp: speaker\n-> END\n").Chat("b", "other", "b").Ending("Good", "solo.good").Ending("Bad", "solo.bad"));
 
         var run = Coverage("--content", content, "solo");
 
@@ -175,7 +176,7 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
     [Fact]
     public void ARestartAtALitCheckpointIsWalkedWithFreshVariables()
     {
-        var withNode = Solo(Scripts.RestartOnly, p => p.Ending("End", "solo.day2").Node("solo.day2"));
+        var withNode = Solo(Scripts.RestartOnly, p => p.Ending("End", "solo.day2").Node("Rachel", "solo.day2"));
 
         var run = Coverage("--content", withNode);
 
@@ -199,11 +200,11 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
     [Fact]
     public void TheTutorialHandsOverToRoute1AndItsEndingsCarryTheTutorialsChoices()
     {
-        _pack.Contacts("OperatorContact", "Jack", "Rachel")
-            .Route("route0", Scripts.Tutorial, "operator:OperatorContact")
-            .Route("route1", Scripts.AfterTutorial, "rachel:Rachel")
+        _pack.Contact("OperatorContact").Contact("Jack").Contact("Rachel")
+            .Route("route0", Scripts.Tutorial).Chat("operator", "route0", "OperatorContact")
+            .Route("route1", Scripts.AfterTutorial).Chat("rachel", "route1", "Rachel")
             .Ending("Bye", "route1.done")
-            .Node("route1.root11", "Rachel");
+            .Node("Rachel", "route1.root11", "", false, "Rachel");
         var content = _pack.Write();
 
         var run = Coverage("--content", content);
@@ -250,7 +251,7 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
     [Fact]
     public void AGraphPerRouteStaysInTheGraphsFolderWhateverTheRouteIsCalled()
     {
-        var content = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.good").Ending("Bad", "solo.bad").Route("two", Scripts.TwoEndings, "a"));
+        var content = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.good").Ending("Bad", "solo.bad").Route("two", Scripts.TwoEndings).Chat("a", "two", "a"));
         // A route name that would climb three folders up from the graph's: to the pack's own root.
         var manifest = Path.Combine(content, "manifest.json");
         File.WriteAllText(manifest, File.ReadAllText(manifest).Replace("\"two\"", "\"x/../../../escaped\"", StringComparison.Ordinal));
@@ -266,7 +267,7 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
     [Fact]
     public void ContentThatDoesNotLoadWhollyIsAFindingNotACleanRun()
     {
-        var content = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.good").Ending("Bad", "solo.bad").Route("broken", "== broken ==\n= s\nx #sp: speaker\n-> nowhere\n", "a"));
+        var content = Solo(Scripts.TwoEndings, p => p.Ending("Good", "solo.good").Ending("Bad", "solo.bad").Route("broken", "== broken ==\n= s\nx #sp: speaker\n-> nowhere\n").Chat("a", "broken", "a"));
 
         var brokenScript = Coverage("--content", content, "solo");
         File.WriteAllText(Path.Combine(content, "manifest.json"), "{ damaged");
@@ -291,9 +292,9 @@ public sealed class CoverageCommandTests(ITestOutputHelper log) : IDisposable
     [Fact]
     public void EveryRoutesReportEndsWithTheSummaryLine()
     {
-        _pack.Contacts("OperatorContact", "Jack", "Rachel")
-            .Route("route0", Scripts.Tutorial, "operator:OperatorContact")
-            .Route("route1", Scripts.AfterTutorial, "rachel:Rachel");
+        _pack.Contact("OperatorContact").Contact("Jack").Contact("Rachel")
+            .Route("route0", Scripts.Tutorial).Chat("operator", "route0", "OperatorContact")
+            .Route("route1", Scripts.AfterTutorial).Chat("rachel", "route1", "Rachel");
         var run = Coverage("--content", _pack.Write());
 
         var summary = new Regex(@"^route \S+ stitches \d+/\d+ endings \d+/\d+ longest \d+ choices \d+$");

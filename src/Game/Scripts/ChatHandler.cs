@@ -467,10 +467,7 @@ public sealed partial class ChatHandler : Component
         skipActive = false;
         choiceMenuIsOn = true;
         SkipBlocked = true;
-        if (Viewport is not null)
-        {
-            Viewport.SizeOffset = viewportChoiceSizeDelta;
-        }
+        FitViewport();
 
         ChoiceUI?.SetActive(true);
         if (Choice1 is not null)
@@ -485,6 +482,15 @@ public sealed partial class ChatHandler : Component
 
         GetComponent<ChoicePanelFit>()?.Fit();
         PhoneObservers.Of(Scene).OnChoices(chatName, TextFixUp.Apply(choices[0].Text), choices.Count > 1 ? TextFixUp.Apply(choices[1].Text) : string.Empty);
+    }
+
+    /// <summary>Sizes the message list for what is shown: it ends above the choice panel while choices wait, above the input bar otherwise.</summary>
+    public void FitViewport()
+    {
+        if (Viewport is not null)
+        {
+            Viewport.SizeOffset = choiceMenuIsOn ? viewportChoiceSizeDelta : viewportBaseSizeDelta;
+        }
     }
 
     /// <summary>Picks a choice (the choice buttons, with 0 and 1).</summary>
@@ -502,10 +508,7 @@ public sealed partial class ChatHandler : Component
         ClearInput();
         choiceMenuIsOn = false;
         SkipBlocked = false;
-        if (Viewport is not null)
-        {
-            Viewport.SizeOffset = viewportBaseSizeDelta;
-        }
+        FitViewport();
 
         // Stopping the movement is what switching the list off and on achieves: no fling carries on.
         scrlRect?.StopMovement();
@@ -632,10 +635,7 @@ public sealed partial class ChatHandler : Component
         ClearInput();
         ChoiceUI?.SetActive(false);
         choiceMenuIsOn = false;
-        if (Viewport is not null)
-        {
-            Viewport.SizeOffset = viewportBaseSizeDelta;
-        }
+        FitViewport();
 
         typingIndicator?.SetActive(false);
         if (lastMessage is not null)

@@ -54,9 +54,6 @@ public sealed class ChoicePanelFit : Component
         var height = baseHeight + (2 * (button - minButtonHeight));
         panel.SizeOffset = new Vector2(panel.SizeOffset.X, height);
         chat.viewportChoiceSizeDelta = chat.viewportBaseSizeDelta - new Vector2(0, height);
-        if (chat.choiceMenuIsOn && chat.Viewport is not null)
-        {
-            chat.Viewport.SizeOffset = chat.viewportChoiceSizeDelta;
-        }
+        chat.FitViewport();
     }
 }

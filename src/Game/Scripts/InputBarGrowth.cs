@@ -103,10 +103,7 @@ public sealed class InputBarGrowth : Component
             chat.viewportBaseSizeDelta = _baseDelta - new Vector2(0, extra);
             // The choice panel may have grown to its text: the list ends at the panel's top as it is.
             chat.viewportChoiceSizeDelta = chat.viewportBaseSizeDelta - new Vector2(0, chat.ChoiceUI?.SizeOffset.Y ?? (_baseDelta.Y - _choiceDelta.Y));
-            if (chat.Viewport is not null)
-            {
-                chat.Viewport.SizeOffset = chat.choiceMenuIsOn ? chat.viewportChoiceSizeDelta : chat.viewportBaseSizeDelta;
-            }
+            chat.FitViewport();
         }
     }
 }

@@ -20,6 +20,12 @@ public class ChatReadingTests
 
     private static View ChipView(ChatHandler chat) => ChipOf(chat).chip!;
 
+    private static void AssertAtTheNewestWithoutAChip(ChatHandler chat)
+    {
+        Assert.Equal(0, ChipOf(chat).HiddenBelow, 1);
+        Assert.False(ChipView(chat).ActiveSelf);
+    }
+
     /// <summary>Opens the operator chat and lets <paramref name="count"/> bubbles arrive.</summary>
     private static ChatHandler OpenWith(PhoneHarness h, int count)
     {
@@ -44,8 +50,7 @@ public class ChatReadingTests
         chat.CallFromContactList();
         h.Step(0.1);
 
-        Assert.Equal(0, ChipOf(chat).HiddenBelow, 1);
-        Assert.False(ChipView(chat).ActiveSelf);
+        AssertAtTheNewestWithoutAChip(chat);
     }
 
     [Fact]
@@ -67,8 +72,7 @@ public class ChatReadingTests
 
         ChipOf(chat).JumpToNewest();
         h.Step(0.05);
-        Assert.Equal(0, ChipOf(chat).HiddenBelow, 1);
-        Assert.False(ChipView(chat).ActiveSelf);
+        AssertAtTheNewestWithoutAChip(chat);
     }
 
     [Fact]
@@ -80,8 +84,7 @@ public class ChatReadingTests
         Assert.True(h.StepUntilBubbles("operator", 20));
         h.Step(0.05);
 
-        Assert.False(ChipView(chat).ActiveSelf);
-        Assert.Equal(0, ChipOf(chat).HiddenBelow, 1);
+        AssertAtTheNewestWithoutAChip(chat);
     }
 
     [Fact]

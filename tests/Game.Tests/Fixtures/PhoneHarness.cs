@@ -83,6 +83,14 @@ public sealed class PhoneHarness : IDisposable
         return chat;
     }
 
+    /// <summary>The home screen shows again: <paramref name="chat"/> closed, the messenger hidden, no app toggled on.</summary>
+    public void AssertBackHomeFrom(ChatHandler chat)
+    {
+        Assert.False(chat.CurrentlyDisplayed);
+        Assert.False(Phone.Apps["messenger"].View.ActiveSelf);
+        Assert.All(Phone.AppToggles.Values, t => Assert.False(t.IsOn));
+    }
+
     public void Step(double seconds) => Phone.Scene.StepFor(seconds, Frame);
 
     public bool StepUntil(Func<bool> condition, double maxSeconds = 10) => Phone.Scene.StepUntil(condition, maxSeconds, Frame);

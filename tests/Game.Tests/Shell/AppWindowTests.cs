@@ -85,9 +85,7 @@ public class AppWindowTests
         h.Phone.Home.HomeButton();
         h.Step(0.2);
 
-        Assert.False(chat.CurrentlyDisplayed);
-        Assert.False(h.Phone.Apps["messenger"].View.ActiveSelf);
-        Assert.All(h.Phone.AppToggles.Values, t => Assert.False(t.IsOn));
+        h.AssertBackHomeFrom(chat);
     }
 
     [Fact]

@@ -61,9 +61,7 @@ public class PhoneShellTests
 
         Tap(h, h.Phone.Scene.Root.FindDescendant("HomeBar")!);
 
-        Assert.False(chat.CurrentlyDisplayed);
-        Assert.False(h.Phone.Apps["messenger"].View.ActiveSelf);
-        Assert.All(h.Phone.AppToggles.Values, t => Assert.False(t.IsOn));
+        h.AssertBackHomeFrom(chat);
     }
 
     [Fact]

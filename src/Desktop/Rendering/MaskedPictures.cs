@@ -5,8 +5,8 @@ namespace ChatPhone.Desktop.Rendering;
 
 /// <summary>
 /// Pictures cut to rounded corners or a circle (avatars, rounded photos): the picture scaled to
-/// the pixel size it is shown at, with the corner coverage in its alpha. Made once per size and
-/// kept for the sizes in use.
+/// the pixel size it is shown at, with the corner coverage in its alpha. Made once per size from
+/// the picture's whole texture (already decoded, so no file is read again) and kept for the sizes in use.
 /// </summary>
 internal sealed class MaskedPictures : IDisposable
 {
@@ -27,8 +27,8 @@ internal sealed class MaskedPictures : IDisposable
 
     public void BeginFrame() => _frame++;
 
-    /// <summary>The picture at <paramref name="width"/> × <paramref name="height"/> pixels with corners of <paramref name="radius"/> pixels.</summary>
-    public Texture2D? Get(string path, int width, int height, int radius)
+    /// <summary>The picture <paramref name="whole"/> at <paramref name="width"/> × <paramref name="height"/> pixels with corners of <paramref name="radius"/> pixels.</summary>
+    public Texture2D? Get(string path, Texture2D whole, int width, int height, int radius)
     {
         width = Math.Clamp(width, 1, 4096);
         height = Math.Clamp(height, 1, 4096);
@@ -39,12 +39,7 @@ internal sealed class MaskedPictures : IDisposable
             return entry.Texture;
         }
 
-        if (PictureFiles.Find(_contentRoot, path) is not { } file)
-        {
-            return null;
-        }
-
-        var image = Raylib.LoadImage(file);
+        var image = Raylib.LoadImageFromTexture(whole);
         if (!Raylib.IsImageValid(image))
         {
             Raylib.UnloadImage(image);

@@ -118,7 +118,7 @@ internal sealed class RaylibSurface : IDrawSurface, IContentFileCache, IDisposab
         var corner = (int)MathF.Round(MathF.Min(radius * frame.Scale, MathF.Min(rect.Width, rect.Height) / 2));
         // Cut corners, or a turned picture whose edges must blend: the picture at its drawn size
         // with its corners in the alpha and a transparent ring around it.
-        if ((corner > 0 || !frame.IsUpright) && _masked.Get(picture, (int)MathF.Round(rect.Width), (int)MathF.Round(rect.Height), corner) is { } masked)
+        if ((corner > 0 || !frame.IsUpright) && _masked.Get(picture, whole, (int)MathF.Round(rect.Width), (int)MathF.Round(rect.Height), corner) is { } masked)
         {
             texture = masked;
             const float ring = MaskedPictures.Ring;

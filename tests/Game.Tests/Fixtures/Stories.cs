@@ -48,6 +48,18 @@ public static class Stories
         -> END
         """;
 
+    /// <summary>Route 2: one line from lisa.</summary>
+    public const string RouteTwo = """
+        # chats: lisa
+        VAR Lisa = true
+
+        == route2 ==
+        = root1
+        # chat: lisa
+        Lisa here. #sp: speaker
+        -> END
+        """;
+
     /// <summary>One stitch whose lines carry the tags under test, one line each.</summary>
     public static string Lines(string chats, string chat, params string[] lines) =>
         $"# chats: {chats}\nVAR OperatorContact = true\n\n== route0 ==\n= start\n# chat: {chat}\n"

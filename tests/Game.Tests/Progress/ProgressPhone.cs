@@ -36,22 +36,11 @@ public static class ProgressPhone
         -> END
         """;
 
-    public const string RouteTwo = """
-        # chats: lisa
-        VAR Lisa = true
-
-        == route2 ==
-        = root1
-        # chat: lisa
-        Lisa here. #sp: speaker
-        -> END
-        """;
-
     public static PhoneHarness Build(bool tutorialDone = true, Action<FixturePack>? more = null)
     {
         var h = PhoneHarness.Standard(route1: RouteOne, more: pack =>
         {
-            pack.Route("route2", RouteTwo)
+            pack.Route("route2", Stories.RouteTwo)
                 .Contact("Lisa")
                 .Chat("lisa", "route2", "Lisa")
                 .AllApps()

@@ -13,17 +13,6 @@ namespace ChatPhone.Game.Tests.Writing;
 /// </summary>
 public sealed class LiveReloadTests : IDisposable
 {
-    private const string Lisa = """
-        # chats: lisa
-        VAR Lisa = true
-
-        == route2 ==
-        = root1
-        # chat: lisa
-        Lisa here. #sp: speaker
-        -> END
-        """;
-
     private readonly StringWriter _output = new();
     private readonly PhoneHarness _h;
     private LiveReload _reload = null!;
@@ -31,7 +20,7 @@ public sealed class LiveReloadTests : IDisposable
     public LiveReloadTests()
     {
         _h = PhoneHarness.Standard(route1: Rachel("One.", "Two.", "Three.", "Four."), more: pack => pack
-            .Route("route2", Lisa)
+            .Route("route2", Stories.RouteTwo)
             .Contact("Lisa")
             .Chat("lisa", "route2", "Lisa"));
         _h.Prefs.SetInt("tutorial", 0);
@@ -156,7 +145,7 @@ public sealed class LiveReloadTests : IDisposable
         Assert.True(_h.StepUntilBubbles("rachel", 1));
         var story = _h.Phone.ChatManager.currentStory;
 
-        Save("stories/route2.story", Lisa.Replace("Lisa here.", "Lisa, edited.", StringComparison.Ordinal));
+        Save("stories/route2.story", Stories.RouteTwo.Replace("Lisa here.", "Lisa, edited.", StringComparison.Ordinal));
         _h.Step(0.4);
 
         Assert.Contains("reload stories/route2.story ok", Lines);

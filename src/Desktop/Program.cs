@@ -26,6 +26,7 @@ public static class Program
 
         var console = new ConsoleLogSink(stderr);
         Log.AddSink(console);
+        FileLogSink? file = null;
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("The game stopped on an error in the background: " + e.ExceptionObject);
         try
         {
@@ -38,7 +39,8 @@ public static class Program
             var data = new DataDirectory(options.DataDir ?? DataDirectoryLocation.DefaultPath());
             if (data.EnsureExists())
             {
-                Log.AddSink(new FileLogSink(data.LogFilePath));
+                file = new FileLogSink(data.LogFilePath);
+                Log.AddSink(file);
             }
 
             var content = ContentRoot.Resolve(args);
@@ -57,6 +59,12 @@ public static class Program
         }
         finally
         {
+            // The log sinks are process-wide: a run's file must not take the lines of whatever runs after it.
+            if (file is not null)
+            {
+                Log.RemoveSink(file);
+            }
+
             Log.RemoveSink(console);
         }
     }

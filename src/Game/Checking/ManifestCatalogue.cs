@@ -1,4 +1,5 @@
 using ChatPhone.Game.Content;
+using ChatPhone.Game.Scripts.Maanager;
 
 namespace ChatPhone.Game.Checking;
 
@@ -33,16 +34,10 @@ public sealed class ManifestCatalogue : IPhoneCatalogue
         }
     }
 
-    public bool HasGalleryItem(string itemId)
-    {
-        var separator = itemId.IndexOf('_');
-        if (separator <= 0 || !int.TryParse(itemId.AsSpan(separator + 1), out var position) || position < 0)
-        {
-            return false;
-        }
-
-        return _manifest.Gallery.TryGetValue(itemId[..separator], out var list) && position < list.Count;
-    }
+    /// <summary>Whether the phone finds the item: the id read as the photo line is read.</summary>
+    public bool HasGalleryItem(string itemId) =>
+        GalleryManager.TryParseId(itemId, out var key, out var position)
+        && _manifest.Gallery.TryGetValue(key, out var list) && position < list.Count;
 
     public bool HasContact(string name) => _contacts.Contains(name);
 

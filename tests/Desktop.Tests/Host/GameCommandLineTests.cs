@@ -59,4 +59,29 @@ public class GameCommandLineTests
             }
         }
     }
+
+    [Fact]
+    public void ARunsLogFileTakesNoLineLoggedAfterTheRun()
+    {
+        using var log = LogCapture.Start();
+        var data = Path.Combine(Path.GetTempPath(), "chatphone-logfile-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Program.Run(["--headless", "--frames", "1", "--data-dir", data, "--start-at", "route1.nowhere"], new StringWriter(), new StringWriter());
+            var file = Path.Combine(data, ChatPhone.Platform.Storage.DataDirectory.LogFileName);
+            Assert.Contains("No knot or stitch route1.nowhere", File.ReadAllText(file), StringComparison.Ordinal);
+
+            var after = "after the run " + Guid.NewGuid().ToString("N");
+            Log.Warning(after);
+
+            Assert.DoesNotContain(after, File.ReadAllText(file), StringComparison.Ordinal);
+        }
+        finally
+        {
+            if (Directory.Exists(data))
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        }
+    }
 }

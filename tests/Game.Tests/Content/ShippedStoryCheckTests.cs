@@ -31,6 +31,8 @@ public class ShippedStoryCheckTests
     [InlineData("route9_0", false)]
     [InlineData("route0", false)]
     [InlineData("route0_-1", false)]
+    [InlineData("route0_+1", false)]
+    [InlineData("route0_ 1", false)]
     [InlineData("_0", false)]
     public void TheCatalogueKnowsExactlyTheListedGalleryItems(string id, bool known)
     {

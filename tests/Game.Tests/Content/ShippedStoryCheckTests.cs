@@ -1,5 +1,6 @@
 using ChatPhone.Game.Checking;
 using ChatPhone.Game.Content;
+using ChatPhone.Game.Tests.Fixtures;
 
 namespace ChatPhone.Game.Tests.Content;
 
@@ -9,7 +10,7 @@ public class ShippedStoryCheckTests
     [Fact]
     public void EveryShippedRouteCompilesCleanAndFollowsThePhonesConventions()
     {
-        var content = ContentFolder.FindShipped(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no shipped content");
+        var content = ShippedContent.Folder;
         var manifest = ContentManifestLoader.LoadFromFolder(content);
         var checkContent = CheckContent.Load(content, out var error);
         Assert.True(checkContent is not null, error);

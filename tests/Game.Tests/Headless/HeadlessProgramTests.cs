@@ -1,5 +1,5 @@
-using ChatPhone.Game.Content;
 using ChatPhone.Game.Headless;
+using ChatPhone.Game.Tests.Fixtures;
 using ChatPhone.Platform.Logging;
 
 namespace ChatPhone.Game.Tests.Headless;
@@ -22,7 +22,7 @@ public sealed class HeadlessProgramTests : IDisposable
     }
 
     private static string Content() =>
-        ContentFolder.FindShipped(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no shipped content above the test folder");
+        ShippedContent.Folder;
 
     private string Data(string name = "data") => Path.Combine(_root, name);
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using ChatPhone.Game.Content;
+using ChatPhone.Game.Tests.Fixtures;
 
 namespace ChatPhone.Game.Tests.Phone;
 
@@ -11,7 +12,7 @@ public sealed partial class HeroineGalleryListsTests
     [InlineData("route2", "route2A", "route2B", "route2D")]
     public void Every_list_holds_four_pictures_a_story_shows_in_both_orientations(params string[] keys)
     {
-        var pack = ContentPack.Load(ContentFolder.FindShipped(AppContext.BaseDirectory)!);
+        var pack = ContentPack.Load(ShippedContent.Folder);
         var shown = pack.Manifest.Routes
             .SelectMany(r => File.ReadLines(Path.Combine(pack.Directory, r.Script)))
             .Select(line => PhotoLine().Match(line))

@@ -1,6 +1,6 @@
-using ChatPhone.Game.Content;
 using ChatPhone.Game.Headless;
 using ChatPhone.Game.Scene;
+using ChatPhone.Game.Tests.Fixtures;
 using ChatPhone.Platform.Logging;
 
 namespace ChatPhone.Game.Tests.Phone;
@@ -32,7 +32,7 @@ internal sealed class HeroineRoutePlaythroughs : IDisposable
         using var log = LogCapture.Start();
         var services = PhoneServices.Headless(_data);
         services.Prefs.SetInt("tutorial", 0);
-        var content = ContentFolder.FindShipped(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no shipped content above the test folder");
+        var content = ShippedContent.Folder;
         var phone = PhoneSceneBuilder.Build(content, services);
         phone.Start();
         watch?.Invoke(phone);
@@ -54,7 +54,7 @@ internal sealed class HeroineRoutePlaythroughs : IDisposable
     {
         var services = PhoneServices.Headless(_data);
         services.Prefs.SetInt("tutorial", 0);
-        var content = ContentFolder.FindShipped(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no shipped content above the test folder");
+        var content = ShippedContent.Folder;
         var phone = PhoneSceneBuilder.Build(content, services);
         phone.Start();
         var node = phone.Pack.Manifest.Progress.SelectMany(c => c.Nodes).Single(n => n.Checkpoint == checkpoint);

@@ -1,7 +1,7 @@
-using ChatPhone.Game.Content;
 using ChatPhone.Game.Scene;
 using ChatPhone.Game.Scripts;
 using ChatPhone.Game.Scripts.Maanager;
+using ChatPhone.Game.Tests.Fixtures;
 using ChatPhone.Game.Tests.Headless;
 using ChatPhone.Platform.Logging;
 
@@ -130,7 +130,7 @@ public sealed class RouteHalloweenTests : IDisposable
     public void At_eleven_the_street_texts_in_popups_while_the_player_stays_with_Lizette()
     {
         using var log = LogCapture.Start();
-        var content = ContentFolder.FindShipped(AppContext.BaseDirectory)!;
+        var content = ShippedContent.Folder;
         var phone = PhoneSceneBuilder.Build(content, PhoneServices.Headless(Path.Combine(_runs.DataDirectory, "popups")));
         phone.Prefs.SetInt(ChatManager.TutorialKey, 0);
         phone.Start();
@@ -161,7 +161,7 @@ public sealed class RouteHalloweenTests : IDisposable
     {
         var data = Path.Combine(_runs.DataDirectory, "shared");
         using var log = LogCapture.Start();
-        var content = ContentFolder.FindShipped(AppContext.BaseDirectory)!;
+        var content = ShippedContent.Folder;
 
         // A new phone: the tutorial runs in the operator chat.
         var phone = PhoneSceneBuilder.Build(content, PhoneServices.Headless(data));

@@ -19,15 +19,12 @@ public sealed class ShippedContentTests : IDisposable
         }
     }
 
-    private static string ShippedContent() =>
-        ContentFolder.FindShipped(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no shipped content above the test folder");
-
     // The shipped phone with its tutorial done, started, Rachel's chat open.
     private PhoneScene RachelOpenPastTheTutorial()
     {
         var services = PhoneServices.Headless(_data);
         services.Prefs.SetInt("tutorial", 0);
-        var phone = PhoneSceneBuilder.Build(ShippedContent(), services);
+        var phone = PhoneSceneBuilder.Build(ShippedContent.Folder, services);
         phone.Start();
         phone.Chats["rachel"].CallFromContactList();
         return phone;
@@ -37,7 +34,7 @@ public sealed class ShippedContentTests : IDisposable
     public void TheTutorialPlaysThroughAndHandsOverToRouteOne()
     {
         using var log = LogCapture.Start();
-        var phone = PhoneSceneBuilder.Build(ShippedContent(), PhoneServices.Headless(_data));
+        var phone = PhoneSceneBuilder.Build(ShippedContent.Folder, PhoneServices.Headless(_data));
         phone.Start();
         Assert.Empty(log.Errors);
         phone.Chats["operator"].CallFromContactList();
@@ -113,7 +110,7 @@ public sealed class ShippedContentTests : IDisposable
     [Fact]
     public void EveryCheckpointTheStoriesRecordHasANodeAndEveryEndingATile()
     {
-        var pack = ContentPack.Load(ShippedContent());
+        var pack = ContentPack.Load(ShippedContent.Folder);
         var nodes = pack.Manifest.Progress.SelectMany(c => c.Nodes).Select(n => n.Checkpoint).ToHashSet();
         foreach (var start in ChatPhone.Game.Scripts.Maanager.ChatManager.StartingCheckpoints)
         {

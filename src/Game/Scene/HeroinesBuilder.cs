@@ -128,14 +128,14 @@ public sealed class HeroinesBuilder(PlatformScene scene, ContentPack pack, Templ
         ViewKit.LabelIn(scene, iterate, "Label", "↻", 52, Color.White, HorizontalAlign.Center).Wrap = false;
         card.IterateSpriteButton = iterate;
 
+        var display = string.IsNullOrEmpty(entry.DisplayName) ? entry.Name : entry.DisplayName;
         var name = ViewKit.TopStrip(scene, panel, "Name", 80, PictureHeight + 60);
         name.SizeOffset = new Vector2(-80, 80);
-        ViewKit.AddLabel(name, string.IsNullOrEmpty(entry.DisplayName) ? entry.Name : entry.DisplayName, 52, PhoneLook.InkDark, HorizontalAlign.Left, VerticalAlign.Middle).Bold = true;
+        ViewKit.AddLabel(name, display, 52, PhoneLook.InkDark, HorizontalAlign.Left, VerticalAlign.Middle).Bold = true;
         var tagline = ViewKit.TopStrip(scene, panel, "Tagline", 60, PictureHeight + 140);
         tagline.SizeOffset = new Vector2(-80, 60);
         ViewKit.AddLabel(tagline, entry.Tagline, 32, PhoneLook.InkSoft, HorizontalAlign.Left, VerticalAlign.Middle);
 
-        var display = string.IsNullOrEmpty(entry.DisplayName) ? entry.Name : entry.DisplayName;
         var gallery = PromptCard.Pill(scene, panel, "GalleryButton", "Gallery", PromptCard.CancelColor, PhoneLook.InkDark, new Vector2(-250, 180), new Vector2(300, 110));
         gallery.onClick.Add(() => screen.OpenGallery(entry.Name, display));
         var galleryLabel = gallery.View.GetChild(0);
@@ -144,7 +144,7 @@ public sealed class HeroinesBuilder(PlatformScene scene, ContentPack pack, Templ
         card.GalleryUnlockCounter2 = ViewKit.AddLabel(count, "0/0", 32, PhoneLook.Accent, HorizontalAlign.Center, VerticalAlign.Middle);
         card.GalleryUnlockCounter2.Bold = true;
 
-        var button = PromptCard.Pill(scene, panel, "RouteButton", HeroineVornCardCaption(card), card.StartButtonActiveColor, card.StartButtonLabelColor, new Vector2(155, 180), new Vector2(500, 110));
+        var button = PromptCard.Pill(scene, panel, "RouteButton", card.StartAssignmentLabel, card.StartButtonActiveColor, card.StartButtonLabelColor, new Vector2(155, 180), new Vector2(500, 110));
         button.DisabledColor = Color.White;
         button.onClick.Add(card.RouteActivationButton);
         card.routeActivationButton = button;
@@ -174,8 +174,6 @@ public sealed class HeroinesBuilder(PlatformScene scene, ContentPack pack, Templ
         empty.note = note;
         empty.isEmpty = () => GameServices.Prefs(scene).GetInt(ChatManager.TutorialKey) != 0;
     }
-
-    private static string HeroineVornCardCaption(HeroineVornCard card) => card.StartAssignmentLabel;
 
     private void Footer(View body, HeroineScreen screen, SwipeSnap strip)
     {

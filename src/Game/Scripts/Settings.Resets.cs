@@ -51,7 +51,7 @@ public sealed partial class Settings
         var locator = ServerLocator.InstanceOf(Scene);
         var prefs = GameServices.Prefs(Scene);
         prefs.DeleteAll();
-        ResetClock(locator?.CornerClock);
+        locator?.CornerClock?.ResetToStart();
         locator?.BacklogManager?.ClearGalleryLog();
         locator?.BacklogManager?.ClearAllChatBacklogs();
         locator?.BacklogManager?.ClearProgressLog();
@@ -59,26 +59,10 @@ public sealed partial class Settings
         locator?.HPManager?.ResetWallpaper();
         locator?.VornManager?.SetEndingItems();
         locator?.ActivePopup?.RemovePopup();
-        // What the store no longer holds stops showing too: the clock, the reading settings.
-        locator?.CornerClock?.ResetToStart();
+        // What the store no longer holds stops showing too: the reading settings.
         textSizer?.Apply();
         reducedMotionToggle?.SetIsOnWithoutNotify(false);
         ShowChoices();
-    }
-
-    /// <summary>The corner clock back at its first start's time (its stored time went with the store).</summary>
-    private void ResetClock(Clock? clock)
-    {
-        if (clock is null)
-        {
-            return;
-        }
-
-        clock.StopSequence(clock.ProgressTimeRef);
-        clock.hour = 1;
-        clock.minute = 1;
-        clock.day = string.Empty;
-        clock.DisplayTime();
     }
 
     /// <summary>The chat windows a route's reset clears, in order; null when the route has nothing to reset.</summary>

@@ -7,14 +7,13 @@ using ChatPhone.Game.Scripts.Maanager;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.Services;
 using ChatPhone.Platform.Storage;
+using static ChatPhone.Desktop.Tests.Window.WindowCanvas;
 
 namespace ChatPhone.Desktop.Tests.Window;
 
 /// <summary>The heroine cards in a real window: swiped with the mouse, and a route begun from a card.</summary>
 public sealed class HeroineWindowTests : IDisposable
 {
-    private static readonly CanvasMapping PhoneWindow = new(new RectF(0, 0, 540, 960), new Vector2(1080, 1920));
-
     private readonly string _data = Path.Combine(Path.GetTempPath(), "chatphone-heroines-" + Guid.NewGuid().ToString("N")[..12]);
     private readonly string _model = Path.Combine(Path.GetTempPath(), "chatphone-heroines-model-" + Guid.NewGuid().ToString("N")[..12]);
 

@@ -5,13 +5,12 @@ using ChatPhone.Desktop.Showcase;
 using ChatPhone.Game.Story;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Platform.Text;
+using static ChatPhone.Desktop.Tests.Window.WindowCanvas;
 
 namespace ChatPhone.Desktop.Tests.Window;
 
 public class InteractionWindowTests
 {
-    private static readonly CanvasMapping PhoneWindow = new(new RectF(0, 0, 540, 960), new Vector2(1080, 1920));
-
     [WindowFact]
     public void ClickOnTheButtonFiresIt()
     {

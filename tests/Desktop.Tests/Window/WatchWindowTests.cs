@@ -3,14 +3,13 @@ using ChatPhone.Desktop.Display;
 using ChatPhone.Game.Writing;
 using ChatPhone.Platform.Scenes;
 using ChatPhone.Tests.Shared;
+using static ChatPhone.Desktop.Tests.Window.WindowCanvas;
 
 namespace ChatPhone.Desktop.Tests.Window;
 
 /// <summary>The window with --watch: a broken save while a chat is open shows the red strip over the phone.</summary>
 public sealed class WatchWindowTests : IDisposable
 {
-    private static readonly CanvasMapping PhoneWindow = new(new RectF(0, 0, 540, 960), new Vector2(1080, 1920));
-
     private readonly string _content = Path.Combine(Path.GetTempPath(), "chatphone-watchwindow-" + Guid.NewGuid().ToString("N")[..12]);
 
     public WatchWindowTests()

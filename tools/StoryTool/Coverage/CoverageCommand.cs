@@ -117,7 +117,8 @@ internal static class CoverageCommand
         {
             foreach (var tag in line.Tags)
             {
-                var (key, value) = Split(tag);
+                // Split without a report: the walk reports a malformed tag once.
+                var (key, value, _) = TagParser.Split(tag);
                 if (key == PhoneTags.Ending && int.TryParse(value, out var ending))
                 {
                     result.EndingsOfRoute.Add(ending);
@@ -202,13 +203,6 @@ internal static class CoverageCommand
         {
             result.TileFindings.Add($"{result.ScriptFile}:{line.Line}: ending {ending} stands in {stitch}, but its tile \"{manifest.Endings[ending].Name}\" waits for checkpoint {manifest.Endings[ending].Checkpoint}");
         }
-    }
-
-    private static (string Key, string Value) Split(string tag)
-    {
-        using var quiet = LogCapture.Start();
-        var parsed = TagParser.Parse(tag);
-        return (parsed.Key, parsed.Value);
     }
 
     /// <summary>

@@ -3,7 +3,6 @@ using System.Net;
 using System.Text;
 using ChatPhone.Game.Content;
 using ChatPhone.Game.Story;
-using ChatPhone.Platform.Logging;
 
 namespace ChatPhone.StoryTool.Coverage;
 
@@ -196,7 +195,7 @@ internal static class StitchGraph
     private static void DrawBox(StringBuilder svg, RouteCoverage r, ContentManifest manifest, string stitch, (double X, double Y) at)
     {
         var reached = r.ReachedStitches.Contains(stitch);
-        var tags = r.Outline.Lines.Where(l => l.Stitch == stitch && !l.IsChoice).SelectMany(l => l.Tags).Select(Parse).ToList();
+        var tags = r.Outline.Lines.Where(l => l.Stitch == stitch && !l.IsChoice).SelectMany(l => l.Tags).Select(TagParser.Split).ToList();
         var endings = tags.Where(t => t.Key == PhoneTags.Ending).Select(t => t.Value).Distinct().ToList();
         var troubled = r.Stalls.Concat(r.EndsWithoutEnding).Any(f => StoryPosition.StitchOf(f.Path) == stitch);
         var fill = !reached ? "#f6c1c1" : troubled ? "#fde2a7" : "#c8ecd4";
@@ -243,13 +242,6 @@ internal static class StitchGraph
             note = note.Length > 28 ? note[..27] + "…" : note;
             svg.Append(Invariant($"<text x=\"{at.X + BoxWidth / 2.0:0.#}\" y=\"{at.Y + 35:0.#}\" text-anchor=\"middle\" font-size=\"10\">{Escape(note)}</text>\n"));
         }
-    }
-
-    private static StoryTag Parse(string tag)
-    {
-        // The walk already reported any malformed tag.
-        using var quiet = LogCapture.Start();
-        return TagParser.Parse(tag);
     }
 
     private static string Escape(string text) => WebUtility.HtmlEncode(text);

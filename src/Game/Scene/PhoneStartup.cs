@@ -1,4 +1,5 @@
 using ChatPhone.Game.Content;
+using ChatPhone.Game.Launch;
 using ChatPhone.Game.Writing;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Services;
@@ -37,8 +38,13 @@ public static class PhoneStartup
         // headless player sees is what the window would show.
         var measure = textMeasure?.Invoke() ?? FontTextMeasure.Load(ContentFolder.FontRoot(content, programDirectory));
         var phone = PhoneSceneBuilder.Build(pack, new PhoneServices(platform, prefs, data, measure));
-        ScreenshotPose.AddTo(phone, args);
-        WriterTools.AddTo(phone, args);
+        // The look-check and writer tools read the line as the hosts' option table does (--show=lock too).
+        var parsed = PhoneOptions.Game.Parse(args);
+        if (parsed.Error is null)
+        {
+            ScreenshotPose.AddTo(phone, parsed);
+            WriterTools.AddTo(phone, parsed);
+        }
         return phone;
     }
 }

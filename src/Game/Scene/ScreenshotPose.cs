@@ -1,6 +1,7 @@
 using System.Globalization;
 using ChatPhone.Game.Headless;
 using ChatPhone.Game.Scripts;
+using ChatPhone.Platform.CommandLine;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Platform.Scenes;
 
@@ -40,26 +41,13 @@ public sealed class ScreenshotPose : Component
 
     public int ActionsTaken { get; private set; }
 
-    /// <summary>Adds a pose to <paramref name="phone"/> when the arguments ask for one.</summary>
-    public static ScreenshotPose? AddTo(PhoneScene phone, IReadOnlyList<string> args)
+    /// <summary>Adds a pose to <paramref name="phone"/> when the command line asks for one.</summary>
+    public static ScreenshotPose? AddTo(PhoneScene phone, ParsedArguments args)
     {
-        string? Value(string option)
-        {
-            for (var i = 0; i + 1 < args.Count; i++)
-            {
-                if (args[i] == option)
-                {
-                    return args[i + 1];
-                }
-            }
-
-            return null;
-        }
-
-        var autoplay = Value(AutoplayOption);
-        var openApp = Value(OpenAppOption);
-        var openChat = Value(OpenChatOption);
-        var show = Value(ShowOption);
+        var autoplay = args.Value(AutoplayOption);
+        var openApp = args.Value(OpenAppOption);
+        var openChat = args.Value(OpenChatOption);
+        var show = args.Value(ShowOption);
         if (autoplay is null && openApp is null && openChat is null && show is null)
         {
             return null;

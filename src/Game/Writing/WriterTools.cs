@@ -1,5 +1,5 @@
-using ChatPhone.Game.Launch;
 using ChatPhone.Game.Scene;
+using ChatPhone.Platform.CommandLine;
 
 namespace ChatPhone.Game.Writing;
 
@@ -8,14 +8,8 @@ public static class WriterTools
 {
     public const string WatchOption = "--watch";
 
-    public static void AddTo(PhoneScene phone, IReadOnlyList<string> args)
+    public static void AddTo(PhoneScene phone, ParsedArguments parsed)
     {
-        var parsed = PhoneOptions.Game.Parse(args);
-        if (parsed.Error is not null)
-        {
-            return;
-        }
-
         if (parsed.Value(StartAt.Option) is { } path && !StartAt.AddTo(phone, path))
         {
             phone.LaunchRefused = true;

@@ -53,6 +53,21 @@ public class PhoneStartupTests
         Assert.Empty(log.Errors);
     }
 
+    [Fact]
+    public void ScreenshotToolsTakeTheOptionEqualsValueFormAndTheLastValueAsTheOptionTableDoes()
+    {
+        using var h = PhoneHarness.Standard();
+        using var log = LogCapture.Start();
+
+        var phone = PhoneStartup.Create(["--content", h.Pack.ContentDirectory, "--data-dir", h.Pack.DataDirectory, "--open-chat=nobody", "--open-chat=operator", "--show=lock"], AppContext.BaseDirectory, PlatformServices.Headless());
+        phone.Start();
+        phone.Scene.StepFor(20);
+
+        Assert.True(phone.Chats["operator"].CurrentlyDisplayed);
+        Assert.True(phone.LockScreen.View.ActiveSelf);
+        Assert.Empty(log.Errors);
+    }
+
     [Theory]
     [InlineData("--autoplay", "many", "Option --autoplay needs a whole number, got: many")]
     [InlineData("--open-chat", "nobody", "No chat named nobody")]

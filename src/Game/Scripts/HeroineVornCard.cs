@@ -31,9 +31,9 @@ public sealed class HeroineVornCard : Component
     public View? VornRouteStartButtonPrompt;
     public Button? PromptButton;
     public ProgNode? StartingNode;
-    public Color StartButtonActiveColor = Bytes(118, 150, 183);
-    public Color StartButtonInactiveColor = Bytes(45, 72, 100);
-    public Color StartButtonLabelColor = Bytes(255, 255, 255);
+    public Color StartButtonActiveColor = Color.FromBytes(118, 150, 183);
+    public Color StartButtonInactiveColor = Color.FromBytes(45, 72, 100);
+    public Color StartButtonLabelColor = Color.FromBytes(255, 255, 255);
     public string StartAssignmentLabel = "Begin assignment";
     public string CurrentAssignmentLabel = "Current assignment";
     public string SwitchAssignmentLabel = "Switch assignment";
@@ -170,6 +170,4 @@ public sealed class HeroineVornCard : Component
         routeActivationButton.Interactable = pressable;
         routeActivationButton.GetComponent<Image>()?.Color = pressable ? StartButtonActiveColor : StartButtonInactiveColor;
     }
-
-    private static Color Bytes(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f, 1f);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using ChatPhone.Game.Story;
 using ChatPhone.Platform.Logging;
 using ChatPhone.Story.Runtime;
@@ -254,7 +253,7 @@ public sealed class PhoneConventionChecker
                 }
 
                 var (name, flag) = TagParser.SplitPair(phone.Value);
-                if (flag is null || !int.TryParse(flag, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+                if (flag is null || !TagParser.TryNumber(flag, out var number))
                 {
                     continue;
                 }
@@ -299,8 +298,7 @@ public sealed class PhoneConventionChecker
     // Script text quoted in a finding, cut as every log line quoting a file is.
     private static string Q(string text) => LogQuote.Cut(text);
 
-    private static bool IsNumber(string text) =>
-        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+    private static bool IsNumber(string text) => TagParser.TryNumber(text, out _);
 
     private void ReportForm(SourceTag tag, StoryTag phone) =>
         Error(PhoneCheckCode.TagForm, tag.Line, tag.Column, phone.PartCount == 1

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using ChatPhone.Game.History;
 using ChatPhone.Game.Scripts.Maanager;
@@ -442,7 +441,7 @@ public sealed partial class ChatHandler : Component
 
     private static bool TryParseNumber(string value, string rawTag, out int number)
     {
-        if (int.TryParse(value.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number))
+        if (TagParser.TryNumber(value, out number))
         {
             return true;
         }

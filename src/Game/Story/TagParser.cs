@@ -1,3 +1,4 @@
+using System.Globalization;
 using ChatPhone.Platform.Logging;
 
 namespace ChatPhone.Game.Story;
@@ -29,6 +30,10 @@ public static class TagParser
         var value = parts.Length > 1 ? parts[1].Trim() : string.Empty;
         return new StoryTag(key, value, parts.Length);
     }
+
+    /// <summary>A whole number in a tag value (an optional sign, digits), read the one way the phone reads it.</summary>
+    public static bool TryNumber(string? value, out int number) =>
+        int.TryParse((value ?? string.Empty).Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number);
 
     /// <summary>
     /// Splits a two-item value at "_": the text before the first "_" and the text between the

@@ -119,7 +119,7 @@ internal static class CoverageCommand
             {
                 // Split without a report: the walk reports a malformed tag once.
                 var (key, value, _) = TagParser.Split(tag);
-                if (key == PhoneTags.Ending && int.TryParse(value, out var ending))
+                if (key == PhoneTags.Ending && TagParser.TryNumber(value, out var ending))
                 {
                     result.EndingsOfRoute.Add(ending);
                     CheckTile(result, manifest, line, ending);

@@ -118,7 +118,7 @@ internal sealed class PhoneRules
                     case PhoneTags.Contact:
                         Contact(tag.Value, phone);
                         break;
-                    case PhoneTags.Ending when int.TryParse(tag.Value, out var ending):
+                    case PhoneTags.Ending when TagParser.TryNumber(tag.Value, out var ending):
                         phone.LastEnding = ending;
                         endings.Add(ending);
                         break;
@@ -175,7 +175,7 @@ internal sealed class PhoneRules
         }
 
         var (name, flag) = TagParser.SplitPair(value);
-        if (flag is not null && int.TryParse(flag.Trim(), out var number) && _contacts.Contains(name))
+        if (flag is not null && TagParser.TryNumber(flag, out var number) && _contacts.Contains(name))
         {
             phone.Show(name, number != 0);
         }

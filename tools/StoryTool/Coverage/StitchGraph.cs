@@ -207,7 +207,7 @@ internal static class StitchGraph
         var notes = new List<string>();
         foreach (var ending in endings)
         {
-            var index = int.TryParse(ending, out var i) && i >= 0 && i < manifest.Endings.Count ? $" {manifest.Endings[i].Name}" : string.Empty;
+            var index = TagParser.TryNumber(ending, out var i) && i >= 0 && i < manifest.Endings.Count ? $" {manifest.Endings[i].Name}" : string.Empty;
             notes.Add($"ending {ending}{index}");
         }
 

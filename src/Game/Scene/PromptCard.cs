@@ -73,9 +73,8 @@ public sealed class PromptCard
     public static Button Pill(PlatformScene scene, View parent, string name, string text, Color color, Color textColor, Vector2 fromBottomCentre, Vector2? size = null)
     {
         var view = ViewKit.Box(scene, parent, name, size ?? new Vector2(360, 110), new Vector2(0.5f, 0), fromBottomCentre);
-        var button = ViewKit.AddButton(view, color, () => { });
-        button.onClick.RemoveAll();
-        var image = view.GetComponent<Image>()!;
+        var image = ViewKit.AddImage(view, color, receivesPointer: true);
+        var button = view.AddComponent<Button>();
         image.Shape = ImageShape.RoundedRectangle;
         image.CornerRadius = 55;
         var label = ViewKit.LabelIn(scene, view, "Label", text, 36, textColor, HorizontalAlign.Center);

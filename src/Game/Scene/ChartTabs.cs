@@ -14,7 +14,7 @@ namespace ChatPhone.Game.Scene;
 public sealed class ChartTabs : Component
 {
     public static readonly Color SelectedColor = PhoneLook.Accent;
-    public static readonly Color IdleColor = Color.FromBytes(229, 232, 239);
+    public static readonly Color IdleColor = PhoneLook.PillColor;
 
     public VornManager? vorn;
     public readonly List<(View Chart, string Route, Image Tab, Label Caption)> Tabs = [];

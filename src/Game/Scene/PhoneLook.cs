@@ -15,6 +15,8 @@ public static class PhoneLook
     public static readonly Color Accent = Color.FromBytes(38, 111, 235);
     public static readonly Color InkDark = Color.FromBytes(24, 27, 36);
     public static readonly Color InkSoft = Color.FromBytes(112, 119, 132);
+    /// <summary>A pill or tab that is not the one chosen, and a prompt's Cancel.</summary>
+    public static readonly Color PillColor = Color.FromBytes(229, 232, 239);
     public static readonly Color Hairline = Color.FromBytes(222, 225, 232);
     // Bars around the content are dark, so the input line's white pending text reads on them.
     public static readonly Color Chrome = Color.FromBytes(27, 31, 43);

@@ -15,7 +15,7 @@ namespace ChatPhone.Game.Scene;
 public sealed class PromptCard
 {
     public static readonly Color BackdropColor = new(0.05f, 0.06f, 0.1f, 0.55f);
-    public static readonly Color CancelColor = Color.FromBytes(229, 232, 239);
+    public static readonly Color CancelColor = PhoneLook.PillColor;
     public static readonly Color DangerColor = Color.FromBytes(214, 64, 69);
     public static readonly Vector2 Size = new(900, 640);
 
